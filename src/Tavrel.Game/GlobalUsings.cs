@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Tavrel.Engine;
+global using Tavrel.Engine.UI;
+global using Drill = Tavrel.Tasks.Task;
+global using Task = System.Threading.Tasks.Task;
