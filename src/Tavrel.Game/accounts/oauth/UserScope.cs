@@ -1,0 +1,47 @@
+using System.Runtime.Serialization;
+
+namespace Tavrel.Auth;
+
+/// <summary>A right that a token may be asked to carry, with its word on the wire.</summary>
+public enum UserScope
+{
+    [EnumMember(Value = "openid")] OpenId,
+    [EnumMember(Value = "offline_access")] OfflineAccess,
+    [EnumMember(Value = "user")] User,
+    [EnumMember(Value = "user.submit")] UserSubmitPlays,
+    [EnumMember(Value = "user.plays")] UserPlays,
+    [EnumMember(Value = "user.profile")] UserProfile,
+    [EnumMember(Value = "user.identity")] UserIdentity,
+    [EnumMember(Value = "user.bundles")] UserBundles,
+    [EnumMember(Value = "user.bundles.list")] UserBundlesList,
+    [EnumMember(Value = "user.notifications")] UserNotifications,
+    [EnumMember(Value = "user.notifications.list")] UserNotificationsList,
+    [EnumMember(Value = "user.transactions")] UserTransactions,
+    [EnumMember(Value = "user.transactions.list")] UserTransactionsList,
+    [EnumMember(Value = "user.transactions.create")] UserTransactionsCreate,
+    [EnumMember(Value = "users")] Users,
+    [EnumMember(Value = "profiles")] Profiles,
+    [EnumMember(Value = "referrals")] Referrals,
+    [EnumMember(Value = "referrals.list")] ReferralsList,
+    [EnumMember(Value = "referrals.create")] ReferralsCreate,
+    [EnumMember(Value = "plays")] Plays,
+    [EnumMember(Value = "creator")] Creator,
+    [EnumMember(Value = "creator.bundles")] CreatorBundles,
+    [EnumMember(Value = "creator.bundles.items")] CreatorBundleItems,
+    [EnumMember(Value = "creator.items")] CreatorItems,
+    [EnumMember(Value = "creator.users")] CreatorUsers,
+    [EnumMember(Value = "creator.owners")] CreatorOwners,
+    [EnumMember(Value = "creator.page")] CreatorPage,
+    [EnumMember(Value = "partner")] Partner,
+    [EnumMember(Value = "partner.benchmarks")] PartnerBenchmarks,
+    [EnumMember(Value = "admin.apiclients")] AdminApiClients,
+    [EnumMember(Value = "admin")] Admin,
+    [EnumMember(Value = "admin.creators")] AdminCreators,
+    [EnumMember(Value = "admin.bundles")] AdminBundles,
+    [EnumMember(Value = "admin.items")] AdminItems,
+    [EnumMember(Value = "admin.survey.management")] AdminSurveyManagement,
+    [EnumMember(Value = "admin.benchmarks")] AdminBenchmarks,
+    [EnumMember(Value = "admin.plays")] AdminPlays,
+    [EnumMember(Value = "notifications")] Notifications,
+    [EnumMember(Value = "notifications.list")] NotificationsList,
+}
