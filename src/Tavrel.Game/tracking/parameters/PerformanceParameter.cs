@@ -1,0 +1,36 @@
+namespace Tavrel.PerformanceTracking;
+
+/// <summary>The figures by which a run is described. Stored histories and string keys use these names.</summary>
+public enum PerformanceParameter
+{
+    None,
+    Score,
+    Accuracy,
+    Targets,
+    KillTotal,
+    Headshots,
+    KillsPerSec,
+    ShotsPerKill,
+    TimePerKill,
+    TimeToKill,
+    AVGTimeOn,
+    AVGTimeOff,
+    DetectionTime,
+    FalseAlarms,
+    VisualCapacity,
+    DecisionAccuracy,
+    ReactionTime,
+    Hits,
+    Misses,
+    Precision,
+    MaxTimeOnTarget,
+    MaxTimeOffTarget,
+    MatchHit,
+    MatchWait,
+    Bodyshots,
+    Kills,
+    Gain,
+    ErrorSize,
+    ErrorBias,
+    TrackingAccuracy,
+}
