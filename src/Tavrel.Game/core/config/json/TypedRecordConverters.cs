@@ -1,0 +1,34 @@
+using ConfigsSystem;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quillbrook.ConfigSystem;
+using Quillbrook.Utils;
+
+namespace Tavrel.JsonCustomConverters;
+
+/// <summary>Reads an object whose member "Type" names its class within one namespace.</summary>
+public abstract class TypedRecordConverter<T>(string @namespace) : CustomJsonConverter<T> where T : class
+{
+    protected const string TypeMember = "Type";
+
+    public sealed override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasValue, JsonSerializer serializer)
+    {
+        var json = JObject.Load(reader);
+        return json.ToInstanceOf<T>(@namespace, json.Required(TypeMember), serializer);
+    }
+}
+
+/// <summary>Reads a control schema by its class name.</summary>
+public sealed class ControlSchemaConverter() : TypedRecordConverter<ControlSchema>("Quillbrook.ControlSchemas");
+
+/// <summary>A named configuration with its class name as its first member.</summary>
+public sealed class INamedConfigConverter() : TypedRecordConverter<INamedConfig>("Quillbrook.ConfigSystem.Configs")
+{
+    public override void WriteJson(JsonWriter writer, INamedConfig? value, JsonSerializer serializer)
+    {
+        var plain = JsonConvertersProvider.With(new ColorConverter(), new Vector2Converter(), new Vector3Converter());
+        var json = JToken.FromObject(value!, JsonSerializer.Create(plain));
+        (json as JObject)?.AddFirst(new JProperty(TypeMember, value!.GetType().Name));
+        json.WriteTo(writer);
+    }
+}
