@@ -1,3 +1,6 @@
+extern alias icons;
+
+global using icons::Material.Icons;
 global using System.Numerics;
 global using Tavrel.Engine;
 global using Tavrel.Engine.UI;

@@ -1,0 +1,3 @@
+extern alias icons;
+
+global using icons::Material.Icons;

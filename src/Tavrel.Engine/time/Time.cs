@@ -1,0 +1,98 @@
+namespace Tavrel.Engine;
+
+/// <summary>The game's clocks, in seconds. All follow the host's clock, so a test can step them.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.005f;
+    public const float MaxDelta = 0.1f;
+    private const double FixedStep = 0.005;
+
+    private static readonly List<(double Due, TaskCompletionSource Completion, CancellationToken Cancel)> Sleepers = [];
+    private static long startedAt;
+    private static double lastFrameAt, frameNow;
+    private static float frameDelta;
+    private static long fixedSteps;
+
+    /// <summary>The scaled length of this frame; inside a fixed step, of that step.</summary>
+    public static float Delta => InFixedStep ? FixedDelta : frameDelta;
+
+    /// <summary>Capped at <see cref="MaxDelta"/>, like <see cref="Delta"/>.</summary>
+    public static float UnscaledDelta { get; private set; }
+
+    /// <summary>Scaled time at the start of this frame; inside a fixed step, of that step.</summary>
+    public static double Now => InFixedStep ? FixedNow : frameNow;
+
+    public static double FixedNow => fixedSteps * FixedStep;
+    public static double UnscaledNow { get; private set; }
+
+    /// <summary>Time since the start at this very moment, never capped or scaled.</summary>
+    public static double RealNow => Platform.Host.Clock.GetElapsedTime(startedAt).TotalSeconds;
+
+    public static float Scale { get; set; } = 1;
+    public static long Frame { get; private set; }
+    public static bool InFixedStep { get; private set; }
+    public static DateTime UtcNow => Platform.Host.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime LocalNow => DateTime.SpecifyKind(Platform.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>Completes at the start of the first frame after that much real time.</summary>
+    public static Task Delay(TimeSpan duration, CancellationToken cancel = default)
+    {
+        var completion = new TaskCompletionSource();
+        Sleepers.Add((RealNow + duration.TotalSeconds, completion, cancel));
+        return completion.Task;
+    }
+
+    /// <inheritdoc cref="Delay(TimeSpan, CancellationToken)"/>
+    public static Task Delay(int milliseconds, CancellationToken cancel = default) =>
+        Delay(TimeSpan.FromMilliseconds(milliseconds), cancel);
+
+    public static Task NextFrame(CancellationToken cancel = default) => Delay(TimeSpan.Zero, cancel);
+
+    /// <summary>Completes at once if the condition holds, else in the first frame where it does.</summary>
+    public static async Task Until(Func<bool> condition, CancellationToken cancel = default)
+    {
+        while (!condition())
+            await NextFrame(cancel);
+    }
+
+    internal static void Restart()
+    {
+        Sleepers.Clear();
+        startedAt = Platform.Host.Clock.GetTimestamp();
+        (lastFrameAt, frameNow, frameDelta, fixedSteps, InFixedStep) = (0, 0, 0, 0, false);
+        (UnscaledDelta, UnscaledNow, Scale, Frame) = (0, 0, 1, 0);
+    }
+
+    internal static void BeginFrame()
+    {
+        var now = RealNow;
+        var delta = Math.Min(now - lastFrameAt, MaxDelta);
+        lastFrameAt = now;
+        (UnscaledDelta, frameDelta) = ((float)delta, (float)(delta * Scale));
+        UnscaledNow += delta;
+        frameNow += delta * Scale;
+        Frame++;
+    }
+
+    /// <summary>Enters the next fixed step if this frame has room for one, else returns to frame time.</summary>
+    internal static bool NextFixedStep()
+    {
+        InFixedStep = (fixedSteps + 1) * FixedStep <= frameNow + 1e-6;
+        if (InFixedStep)
+            fixedSteps++;
+        return InFixedStep;
+    }
+
+    internal static void WakeSleepers()
+    {
+        for (int i = 0, count = Sleepers.Count; i < count; i++)
+        {
+            var (due, completion, cancel) = Sleepers[i];
+            if (cancel.IsCancellationRequested)
+                completion.SetCanceled(cancel);
+            else if (due <= lastFrameAt)
+                completion.SetResult();
+        }
+        Sleepers.RemoveAll(static sleeper => sleeper.Completion.Task.IsCompleted);
+    }
+}
