@@ -16,6 +16,7 @@ public sealed class SaveData
     public PlayerProgressionInfo playerProgression = new();
     public PlayerRankInfo playerRankInfo = new();
     public List<WeaponSettings> customWeapons = [];
+    public List<GameEventSaveSettings> soloEventSaveSettings = [];
     public List<CustomRecoilPattern> customRecoilPatterns = [];
     public List<AchievementMemento> achievementMementos = [];
     public BadgesInfo badgesInfo = new();

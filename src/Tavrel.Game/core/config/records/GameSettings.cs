@@ -1,20 +1,6 @@
+using Tavrel;
+
 namespace Quillbrook.ConfigSystem.Configs;
-
-/// <summary>When the gyroscope steers the view.</summary>
-public enum GyroscopeMode
-{
-    OFF,
-    ON_WHILE_ADS,
-    ON,
-}
-
-/// <summary>The range and default of a vertical field of view, in degrees.</summary>
-public sealed class FOVSettings
-{
-    public float minAngle;
-    public float maxAngle;
-    public float defaultAngle;
-}
 
 /// <summary>One zoom factor, with its field of view in degrees and its default sensitivity.</summary>
 public sealed class ZoomLevel
@@ -84,9 +70,7 @@ public sealed class GameSettings : NamedConfig
 
     public override void ValidateContent()
     {
-        fpvFovSettings ??= Missing("First person view fov settings missing ", DefaultFov());
-        tpvFovSettings ??= Missing("Third person view fov settings missing ", DefaultFov());
+        fpvFovSettings ??= Missing("First person view fov settings missing ", new FOVSettings());
+        tpvFovSettings ??= Missing("Third person view fov settings missing ", new FOVSettings());
     }
-
-    private static FOVSettings DefaultFov() => new() { minAngle = 50, maxAngle = 100, defaultAngle = 70 };
 }

@@ -1,0 +1,38 @@
+using Tavrel.Content.Authentication.Services;
+using Tavrel.FeatureToggle.Entities;
+using Tavrel.FeatureToggle.Services;
+using Tavrel.Managers;
+
+namespace Tavrel.Content.Startup.Models;
+
+/// <summary>Loads the catalogue and what the player owns and can buy, as far as the connection and the feature switches allow.</summary>
+public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
+{
+    private readonly IItemCatalogModel itemCatalogModel = DependencyManager.Get<IItemCatalogModel>();
+    private readonly IUserInventoryModel userInventoryModel = DependencyManager.Get<IUserInventoryModel>();
+    private readonly IEconomyService economyService = DependencyManager.Get<IEconomyService>();
+    private readonly IFeatureToggleService featureToggleService = DependencyManager.Get<IFeatureToggleService>();
+    private readonly IAuthenticationService authenticationService = DependencyManager.Get<IAuthenticationService>();
+    private readonly IInternetConnectionProvider internetConnectionProvider = DependencyManager.Get<IInternetConnectionProvider>();
+    private readonly IEconomyConfig economyConfig = DependencyManager.Get<PlayFabEconomyConfig>();
+
+    protected override async Task Load()
+    {
+        if (!internetConnectionProvider.HasInternetConnection)
+            return;
+
+        economyConfig.IsInAppPurchaseEnabled = featureToggleService.IsFeatureEnabled(ToggleableFeature.InAppPurchase);
+        var isReady = await economyService.Initialize(economyConfig);
+        Report(0.33f);
+        if (!isReady)
+            return;
+
+        await IfEnabled(ToggleableFeature.Inventory, itemCatalogModel.LoadCatalogAsync);
+        Report(0.5f);
+
+        if (authenticationService is { IsLoggedIn: true, IsPlayFabIdentityValid: true })
+            await Task.WhenAll(IfEnabled(ToggleableFeature.Inventory, userInventoryModel.LoadUserInventoryAsync));
+    }
+
+    private Task IfEnabled(string feature, Func<Task> load) => featureToggleService.IsFeatureEnabled(feature) ? load() : Task.CompletedTask;
+}
