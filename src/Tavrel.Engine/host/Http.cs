@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tavrel.Engine;
 
-public enum HttpOutcome { Success, ErrorStatus, ConnectionError, TimedOut, Cancelled }
+public enum HttpOutcome { Success, ErrorStatus, ConnectionError, TimedOut, Cancelled, BadData }
 
 /// <summary>How an HTTP exchange ended. <see cref="Status"/> is 0 when no answer came.</summary>
 public sealed record HttpResult(HttpOutcome Outcome, int Status, byte[] Bytes, IReadOnlyDictionary<string, string> Headers, string? Error)
@@ -78,6 +78,10 @@ public static class Http
             return cancel.IsCancellationRequested
                 ? Failure(HttpOutcome.Cancelled, "The request was cancelled.")
                 : Failure(HttpOutcome.TimedOut, "The request timed out.");
+        }
+        catch (HttpRequestException fault) when (fault.HttpRequestError == HttpRequestError.InvalidResponse)
+        {
+            return Failure(HttpOutcome.BadData, fault.Message);
         }
         catch (Exception fault)
         {

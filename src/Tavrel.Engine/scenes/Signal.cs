@@ -19,7 +19,7 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 }
 
 /// <inheritdoc/>
-public sealed class Signal : SignalBase<Action>
+public class Signal : SignalBase<Action>
 {
     public void Invoke()
     {
@@ -29,7 +29,7 @@ public sealed class Signal : SignalBase<Action>
 }
 
 /// <inheritdoc/>
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Invoke(T value)
     {

@@ -1,3 +1,5 @@
+using Tavrel.Content.Authentication.Services;
+
 namespace Tavrel.UI;
 
 /// <summary>One state of the <see cref="AuthenticationManager"/>.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Content.Authentication.Events;
+using Tavrel.Managers;
+
 namespace Tavrel.UI;
 
 /// <summary>The registration or the forgot-password form is up. The form shows a refused registration itself.</summary>

@@ -19,7 +19,7 @@ public enum PatternValidationStatus
 }
 
 /// <summary>The rules for what is typed into the account forms.</summary>
-public static partial class PatternValidationHelper
+public static class PatternValidationHelper
 {
     public const int MIN_PASSWROD_LENGTH = 8;
     public const int MIN_USERNAME_LENGTH = 3;
@@ -27,14 +27,12 @@ public static partial class PatternValidationHelper
 
     private const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.Compiled | RegexOptions.CultureInvariant;
 
-    [GeneratedRegex(@"^\w+$", Options)]
-    private static partial Regex UsernamePattern { get; }
+    private static readonly Regex UsernamePattern = new(@"^\w+$", Options);
 
-    [GeneratedRegex(
+    private static readonly Regex EmailPattern = new(
         @"\A(?:[a-z0-9!#$%&'*+/=?^_`{|}~-]+(?:\.[a-z0-9!#$%&'*+/=?^_`{|}~-]+)*" +
         @"@(?:[a-z0-9](?:[a-z0-9-]*[a-z0-9])?\.)+[a-z0-9](?:[a-z0-9-]*[a-z0-9])?)\Z",
-        Options)]
-    private static partial Regex EmailPattern { get; }
+        Options);
 
     public static PatternValidationStatus ValidateEmail(string email) => EmailPattern.IsMatch(email) ? Success : LOC_LOGIN_ERROR_4;
 

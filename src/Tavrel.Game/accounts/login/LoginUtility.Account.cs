@@ -20,11 +20,11 @@ public static partial class LoginUtility
         AuthSettingsData.Update(state => state.lastEmail = email);
         var reply = await FormRequest.Post(
             Address(CreateUserUri), [("email", email), ("username", username), ("password", password), ("password_reenter", passwordReenter)]);
-        if (reply.Status == HttpStatusCode.NoContent)
+        if ((HttpStatusCode)reply.Status == HttpStatusCode.NoContent)
             return (await Login(email, password, rememberMe, scopes), null);
 
         var refusal = RegisterUserResponse.GenericServerError;
-        if (reply.Status != HttpStatusCode.NotAcceptable)
+        if ((HttpStatusCode)reply.Status != HttpStatusCode.NotAcceptable)
             Log.Error(reply.Text == "" ? $"Registration failed: {reply.Error}" : reply.Text);
         else if (PlainJson.TryRead<RegisterUserResponse>(reply.Text) is { } given && !string.IsNullOrWhiteSpace(given.Error.Message))
             refusal = given;
@@ -56,12 +56,12 @@ public static partial class LoginUtility
 
     private static async Task<AuthenticationHeaderValue> Bearer() => new("Bearer", (await LoadOrRefreshAccessTokenAsync()).access_token);
 
-    private static UserResponse ParseUserResponse(FormReply reply, string? email = null)
+    private static UserResponse ParseUserResponse(HttpResult reply, string? email = null)
     {
         try
         {
             var response = PlainJson.Read<UserResponse>(reply.Text);
-            if (reply.Status is HttpStatusCode.OK or HttpStatusCode.NoContent)
+            if ((HttpStatusCode)reply.Status is HttpStatusCode.OK or HttpStatusCode.NoContent)
             {
                 if (!string.IsNullOrEmpty(email))
                     AuthSettingsData.Update(state => state.lastEmail = email);

@@ -34,7 +34,7 @@ public static partial class LoginUtility
 
         var identity = profile?.user?.identities?.LastOrDefault(
             candidate => string.Equals(candidate.source, "playfab", StringComparison.InvariantCultureIgnoreCase));
-        var ticket = (string?)identity?.userMetadata?["sessionTicket"];
+        var ticket = identity?.userMetadata?.sessionTicket;
         if (identity is not null && !string.IsNullOrWhiteSpace(ticket))
             ChangePlayfabId(PlayerServicesClient.Session, identity.id, ticket);
     }

@@ -76,7 +76,7 @@ public static partial class LoginUtility
 
     public static void OnApplicationQuit() => loginPlatform.OnApplicationQuit();
 
-    public static bool IsResponseSuccess(WebRequestResponse response) => response.Result == TransportResult.Success;
+    public static bool IsResponseSuccess(WebRequestResponse response) => response.Result == HttpOutcome.Success;
 
     private static async Task<AccessTokenResponse> FindUsableToken()
     {

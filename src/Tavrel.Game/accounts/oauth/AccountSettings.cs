@@ -12,5 +12,5 @@ public sealed class AccountSettings : DataAsset
     public string googleWebClientId = "";
     public string googleIOSClientId = "";
 
-    public static AccountSettings Current => Assets.Load<AccountSettings>(nameof(AccountSettings));
+    public static AccountSettings Current => Assets.Require<AccountSettings>(nameof(AccountSettings));
 }

@@ -5,16 +5,6 @@ namespace Tavrel.Auth;
 /// <summary>Raised with each token that becomes the current one.</summary>
 public sealed class AccessTokenChangedEvent : Signal<AccessTokenResponse>;
 
-/// <summary>How an exchange with a server ended.</summary>
-public enum TransportResult
-{
-    InProgress,
-    Success,
-    ConnectionError,
-    ProtocolError,
-    DataProcessingError,
-}
-
 public static partial class OAuthUtility
 {
     /// <summary>Which account server is addressed.</summary>
@@ -61,7 +51,7 @@ public static partial class OAuthUtility
     {
         public string Text { get; init; } = "";
         public string? Error { get; init; }
-        public TransportResult Result { get; init; }
+        public HttpOutcome Result { get; init; }
     }
 
     public static string ToWireName(this SocialSource source) => source.ToString().ToLowerInvariant();

@@ -130,31 +130,31 @@ public static partial class OAuthUtility
 
     private static Task<WebRequestResponse> Grant(params Field[] form) => ParseRequest(FormRequest.Post(TokenAddress, form));
 
-    private static async Task<WebRequestResponse> ParseRequest(Task<FormReply> request, bool notify = true)
+    private static async Task<WebRequestResponse> ParseRequest(Task<HttpResult> request, bool notify = true)
     {
         var stopwatch = Stopwatch.StartNew();
         var reply = await request;
         Logger.Info("Auth", $"Request took {stopwatch.ElapsedMilliseconds} ms");
 
-        if (notify && reply.Result == TransportResult.Success
+        if (notify && reply.IsSuccess
             && PlainJson.Read<AccessTokenResponse>(reply.Text) is { } token && !string.IsNullOrWhiteSpace(token.access_token))
         {
             SaveLogin(token);
             AccessTokenChanged.Invoke(token);
         }
 
-        return new() { Text = reply.Text, Result = reply.Result, Error = ErrorText(reply) };
+        return new() { Text = reply.Text, Result = reply.Outcome, Error = ErrorText(reply) };
     }
 
-    private static string? ErrorText(FormReply reply) => reply.Result switch
+    private static string? ErrorText(HttpResult reply) => reply.Outcome switch
     {
-        TransportResult.Success => null,
-        TransportResult.ConnectionError => "Cannot connect to Tavrel. Please check your network settings.",
-        TransportResult.ProtocolError =>
+        HttpOutcome.Success => null,
+        HttpOutcome.ConnectionError or HttpOutcome.TimedOut => "Cannot connect to Tavrel. Please check your network settings.",
+        HttpOutcome.ErrorStatus =>
             PlainJson.TryRead<ProtocolError>(reply.Text)?.error_description is var text && !string.IsNullOrWhiteSpace(text)
                 ? text
                 : "Server responded with an error. Please retry.",
-        TransportResult.DataProcessingError => "Bad data sent to Server. Please file a bug report.",
-        _ => $"{reply.Result}\n{reply.Error}\n{reply.Text}\n",
+        HttpOutcome.BadData => "Bad data sent to Server. Please file a bug report.",
+        _ => $"{reply.Outcome}\n{reply.Error}\n{reply.Text}\n",
     };
 }

@@ -1,4 +1,5 @@
 using Tavrel.PlayerServices;
+using static System.Runtime.InteropServices.RuntimeInformation;
 
 namespace Tavrel.Auth;
 
@@ -12,14 +13,16 @@ public sealed class AndroidLoginPlatform : ILoginPlatform
     /// <summary>The id of the last login.</summary>
     public static string DeviceID { get; private set; } = "";
 
+    private static string DeviceModel => $"{Platform.Kind} {OSArchitecture}";
+
     public async Task<LoginResult> LoginAnonymouslyAsync(object? requestParams = null)
     {
         var id = DeviceID = GUEST_ID_PREFIX + SecretFile.GuestId;
         return ILoginPlatform.ToLoginResult(id, await PlayerServicesClient.LoginWithAndroidDeviceID(
-            id, Platform.OperatingSystem, Platform.DeviceModel, createAccount: true, requestParams));
+            id, OSDescription, DeviceModel, createAccount: true, requestParams));
     }
 
     public async Task<string?> LinkAsync() =>
-        (await PlayerServicesClient.LinkAndroidDeviceID(DeviceID, Platform.OperatingSystem, Platform.DeviceModel, forceLink: true))
+        (await PlayerServicesClient.LinkAndroidDeviceID(DeviceID, OSDescription, DeviceModel, forceLink: true))
         .Error?.GenerateErrorReport();
 }

@@ -1,6 +1,8 @@
 using Tavrel.Auth;
 using Tavrel.Content.Authentication.Events;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Network;
 using static Tavrel.Auth.OAuthUtility;
 
 namespace Tavrel.Content.Authentication.Services;

@@ -33,7 +33,7 @@ public sealed class AuthSettingsData()
         old.Save();
     }
 
-    public static string SavePath => Path.Combine(Platform.DataFolder, $"{Platform.Name}_AuthSettingsData.json");
+    public static string SavePath => Path.Combine(Platform.DataFolder, $"{Platform.Kind}_AuthSettingsData.json");
 
     public static AuthSettingsData Instance
     {
@@ -61,7 +61,7 @@ public sealed class AuthSettingsData()
         {
             return PlainJson.TryRead<AuthSettingsData>(File.ReadAllText(SavePath))?.WithTokens(Protector.Unprotect) ?? MakeNewSettings();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
             return MakeNewSettings();
         }
@@ -77,7 +77,7 @@ public sealed class AuthSettingsData()
     }
 
     /// <summary>Writes the shared record.</summary>
-    public void Save() => SafeFile.WriteAllText(SavePath, PlainJson.Write(Instance.WithTokens(Protector.Protect)));
+    public void Save() => SafeFile.WriteText(SavePath, PlainJson.Write(Instance.WithTokens(Protector.Protect)), ownerOnly: true);
 
     public void Reset()
     {

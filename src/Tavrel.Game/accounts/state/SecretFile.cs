@@ -17,7 +17,7 @@ internal static class SecretFile
             return stored;
 
         var secret = RandomNumberGenerator.GetBytes(Length);
-        SafeFile.WriteAllBytes(path, secret, ownerOnly: true);
+        SafeFile.Write(path, secret, ownerOnly: true);
         return secret;
     }
 }

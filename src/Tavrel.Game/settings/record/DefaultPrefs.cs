@@ -11,13 +11,17 @@ public static class DefaultPrefs
     public const float grayboxSecondaryR = 1, grayboxSecondaryG = 1, grayboxSecondaryB = 1;
     public const bool IsNotificationFeedUnmuted = true;
 
+    // The renderer does not measure the graphics card, so an ordinary one is assumed.
+    private static int ShaderLevel => 45;
+    private static int GraphicsMegabytes => 4096;
+
     public static int ScreenWidth => Screen.Width;
     public static int ScreenHeight => Screen.Height;
-    public static int RefreshRate => (int)Screen.RefreshRate;
-    public static string GraphicsQuality => Platform.GraphicsShaderLevel > 44 ? "Fantastic" : "Fastest";
-    public static int GraphicsQualityIndex => Platform.GraphicsShaderLevel > 44 ? 5 : 0;
+    public static int RefreshRate => Screen.RefreshRate;
+    public static string GraphicsQuality => ShaderLevel > 44 ? "Fantastic" : "Fastest";
+    public static int GraphicsQualityIndex => ShaderLevel > 44 ? 5 : 0;
 
-    public static int MaxQueuedFrames => Platform.GraphicsMemorySize switch
+    public static int MaxQueuedFrames => GraphicsMegabytes switch
     {
         <= 1024 => 3,
         <= 5120 => 2,

@@ -21,7 +21,7 @@ public sealed class PlayerSettingsData
     {
     }
 
-    public static string SavePath => Path.Combine(Platform.DataFolder, $"{Platform.Name}_PlayerSettingsData.json");
+    public static string SavePath => Path.Combine(Platform.DataFolder, $"{Platform.Kind}_PlayerSettingsData.json");
     public static PlayerSettingsData Instance => instance ??= new();
     public static PlatformPlayerSettingsData Data => Instance.data;
     public static PlatformPlayerSettingsData PlatformPlayerSettings => Data;
@@ -125,7 +125,7 @@ public sealed class PlayerSettingsData
     private static void StoreFallback(PlatformPlayerSettingsData record) => Preferences.SetString(FallbackKey, SettingsJson.Write(record));
 
     private static bool TryWrite(PlatformPlayerSettingsData record, string failure) =>
-        Try(() => SafeFile.WriteAllText(SavePath, SettingsJson.Write(record)), failure);
+        Try(() => SafeFile.WriteText(SavePath, SettingsJson.Write(record)), failure);
 
     private static bool Try(Action action, string failure)
     {
@@ -141,5 +141,5 @@ public sealed class PlayerSettingsData
         }
     }
 
-    private static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException or JsonException;
+    private static bool IsFileFault(Exception exception) => SafeFile.IsFileFault(exception) || exception is JsonException;
 }

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.SaveSystem;
 
 namespace Tavrel;
 
@@ -66,7 +70,7 @@ public sealed class GeneralSettingsManager
     private static SaveDataProperty<T> Stored<T>(string key, T defaultValue)
     {
         var property = new SaveDataProperty<T>(key, defaultValue);
-        DependencyManager.Get<IEventAggregator>()!.Subscribe<SaveDataUpdateEvent>(_ => property.LoadValue());
+        property.Subscribe();
         return property;
     }
 }
