@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.Engine.UI;
 
 namespace Tavrel.Engine;
 
@@ -44,13 +45,13 @@ public sealed class GameLoop : IDisposable
             Routines.Resume(WaitKind.FixedStep);
         }
         Routines.Resume(WaitKind.StartOfFrame);
-        // canvas: pointer events
+        Log.Guard(UIEvents.Update);
         Lifecycle.RunUpdates();
         Routines.Resume(WaitKind.Frame);
         Tweens.Advance();
         Lifecycle.RunLateUpdates();
         Lifecycle.RunStarts();
-        // canvas: layout
+        Log.Guard(Canvases.Settle);
         if (Platform.Host.Renderer is { } renderer)
             Draw(renderer);
         Routines.Resume(WaitKind.EndOfFrame);
@@ -60,8 +61,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Draws the scene as it stands. A host without a renderer of its own can call this for a single picture.</summary>
     public static void Draw(IRenderer renderer)
     {
-        var surface = renderer.DrawWorld();
-        // canvas: draw on surface
+        Canvases.Draw(renderer.DrawWorld());
         renderer.Present();
     }
 

@@ -26,6 +26,8 @@ internal sealed class ButtonBank(int count)
         isStirring = true;
     }
 
+    public void Swallow(int button) => states[button].HasChanged = false;
+
     public void ReleaseAll()
     {
         for (var button = 0; button < states.Length; button++)

@@ -35,6 +35,9 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => Keys.WasReleased((int)key);
 
+    /// <summary>Hides this frame's press from everyone who asks later.</summary>
+    internal static void Swallow(Key key) => Keys.Swallow((int)key);
+
     internal static void BeginFrame()
     {
         Keys.BeginFrame();
