@@ -1,0 +1,68 @@
+namespace Quillbrook.ContentLocking;
+
+/// <summary>Covers its element with the overlay of the current lock, and keeps it from being used.</summary>
+public class LockBehaviour : Component
+{
+    public Selectable? selectable;
+
+    /// <summary>Tried before the shared overlays.</summary>
+    public List<LockerTemplate> overrideLockers = [];
+
+    protected LockConditionsCollection? lockConditions;
+
+    private BaseContentLocker? currentLocker;
+
+    /// <summary>Raised after a rebuild that the overlay asked for.</summary>
+    public event Action? UpdatedContentLocker;
+
+    public bool IsUnlocked { get; private set; } = true;
+
+    public void SetConditions(LockConditionsCollection? conditions)
+    {
+        lockConditions = conditions;
+        UpdateContentLocker();
+    }
+
+    protected override void OnWake() => Init();
+
+    protected override void OnEnable() => UpdateContentLocker();
+
+    protected virtual void Init() { }
+
+    private void UpdateContentLocker()
+    {
+        RemoveLocker();
+        var currentLock = lockConditions?.GetCurrentLock();
+        IsUnlocked = currentLock is null;
+        if (lockConditions is not null && selectable is not null)
+            selectable.Interactable = IsUnlocked;
+
+        if (currentLock is null || FindLocker(currentLock) is not { } locker)
+            return;
+
+        currentLocker = locker.Template.Create(Node);
+        currentLocker.Initialize(currentLock);
+        currentLocker.LockStateChanged += OnLockStateChanged;
+    }
+
+    private LockerTemplate? FindLocker(ILockCondition condition) =>
+        overrideLockers.Find(locker => locker.IsImplementingCondition(condition))
+        ?? DependencyManager.Get<LockPrefabsCollection>()?.GetLocker(condition);
+
+    private void RemoveLocker()
+    {
+        if (currentLocker.IsAlive())
+        {
+            currentLocker.LockStateChanged -= OnLockStateChanged;
+            currentLocker.Node.Destroy();
+        }
+
+        currentLocker = null;
+    }
+
+    private void OnLockStateChanged()
+    {
+        UpdateContentLocker();
+        UpdatedContentLocker?.Invoke();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillbrook.ContentLocking;
+
+/// <summary>A lock whose conditions are one of the named sets under assets/ContentLocks.</summary>
+public sealed class StaticLockBehaviour : LockBehaviour
+{
+    public string lockConditionsName = "";
+
+    protected override void Init() =>
+        SetConditions(DependencyManager.Require<CachedNamedConfigManager>().GetConfig<NamedLockConditions>(lockConditionsName));
+}

@@ -1,0 +1,50 @@
+using Tavrel.Leveling;
+using Tavrel.Profile;
+
+namespace Tavrel.UI;
+
+/// <summary>Queues a popup for each new level, and for each change of skill rank.</summary>
+public sealed class ProgressionPopupController
+{
+    private readonly IEventAggregator events = DependencyManager.Require<IEventAggregator>();
+    private readonly ViewCollection views = DependencyManager.Require<ViewCollection>();
+    private readonly ViewsQueueManager queue = DependencyManager.Require<ViewsQueueManager>();
+    private readonly LevelManager levels = DependencyManager.Require<LevelManager>();
+
+    public ProgressionPopupController()
+    {
+        events.Subscribe<LevelChangedEvent>(OnLevelChanged);
+        events.Subscribe<ForceDataSaveEvent>(OnForceSaveData);
+    }
+
+    private bool IsLevelChanged => levels.LastNotifiedLevelId < levels.currentLevel;
+
+    private void OnLevelChanged(LevelChangedEvent _)
+    {
+        if (IsLevelChanged)
+            ShowLevelPopup();
+    }
+
+    private void OnForceSaveData(ForceDataSaveEvent _) => ShowRankPopup();
+
+    private void ShowLevelPopup()
+    {
+        var level = ++levels.LastNotifiedLevelId + LevelManager.LEVEL_OFFSET;
+        var unlocks = DependencyManager.Require<LevelUnlockItemCollection>().GetUnlocksByLevel(level);
+        queue.Show(views.levelChangedPopup, popup => popup.Setup(unlocks), OnPopupClosed);
+    }
+
+    private void ShowRankPopup()
+    {
+        var skills = DependencyManager.Require<SkillDataManager>().skillDatas;
+        var ranks = DependencyManager.Require<RanksCollection>();
+        var rank = ranks.GetScoreBasedRankId((float)skills.latestUserSkills.composite_score);
+        var isNews = rank > 0 && rank != skills.lastNotifiedSkillId;
+
+        skills.lastNotifiedSkillId = rank;
+        if (isNews)
+            queue.Show(views.rankChangedPopup, popup => popup.Setup(ranks, rank), OnPopupClosed);
+    }
+
+    private void OnPopupClosed() => events.Invoke(new ForceDataSaveEvent());
+}

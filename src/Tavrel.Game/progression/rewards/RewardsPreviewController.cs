@@ -1,0 +1,19 @@
+using Tavrel.Rewarding;
+
+namespace Tavrel.UI;
+
+/// <summary>Shows rewards that are yet to be earned on the reward screen, without giving them.</summary>
+public sealed class RewardsPreviewController : Component
+{
+    private List<RewardTransportData> rewards = [];
+
+    public void SetupRewards(IEnumerable<IReward> upcoming, RewardContext context, string[]? parameters = null) =>
+        rewards = [.. upcoming.Select(reward => RewardTransportData.Of(reward, context, parameters ?? []))];
+
+    public void ShowRewardsPreview()
+    {
+        var screen = DependencyManager.Require<ViewManager>().Show(DependencyManager.Require<ViewCollection>().rewardScreen);
+        screen.Setup(new() { rewards = rewards });
+        screen.SetAsPreview();
+    }
+}
