@@ -1,0 +1,8 @@
+namespace Tavrel;
+
+/// <summary>The two effects of a bursting target.</summary>
+public sealed class TargetParticleSystems : Component
+{
+    public ParticleEmitter? sphere;
+    public ParticleEmitter? debris;
+}
