@@ -56,6 +56,7 @@ public sealed class GameLoop : IDisposable
             Draw(renderer);
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        AudioMixer.EndFrame();
     }
 
     /// <summary>Draws the scene as it stands. A host without a renderer of its own can call this for a single picture.</summary>

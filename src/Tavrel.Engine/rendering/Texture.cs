@@ -70,5 +70,5 @@ public class Texture : IAsset
     }
 }
 
-/// <summary>A picture that a camera draws.</summary>
+/// <summary>A picture that a camera draws. See <see cref="Camera.Target"/>.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
