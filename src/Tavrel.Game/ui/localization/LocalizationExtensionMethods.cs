@@ -1,0 +1,24 @@
+using System.Text.RegularExpressions;
+
+namespace Content.Localization.Runtime;
+
+/// <summary>Per-locale fonts and escapes in localised texts.</summary>
+public static class LocalizationExtensionMethods
+{
+    /// <summary>Makes the label's font follow the locale, if any locale replaces that font.</summary>
+    public static LocalizedTextFont? AddLocalizedFont(this Label label)
+    {
+        if (CreateLocalizedFont(label.Font.Name) is not { } asset)
+            return null;
+
+        var font = label.Node.Add<LocalizedTextFont>();
+        font.AssetReference = asset;
+        return font;
+    }
+
+    public static LocalizedTextFontAsset? CreateLocalizedFont(string fontKey) =>
+        LocalizedFonts.IsReplaced(fontKey) ? new LocalizedTextFontAsset(fontKey) : null;
+
+    /// <summary>Undoes backslash escapes; an ill-formed one is an <see cref="ArgumentException"/>.</summary>
+    public static string HandleUnicodeCharacters(this string rawString) => Regex.Unescape(rawString);
+}

@@ -1,0 +1,125 @@
+namespace Quillbrook.UI;
+
+/// <summary>The template of every screen and popup that features open by role.</summary>
+public sealed class ViewCollection
+{
+    /// <summary>Start-up progress.</summary>
+    public ITemplate<View> LoadingView = null!;
+
+    /// <summary>The login menu and its forms.</summary>
+    public ITemplate<View> loginView = null!;
+
+    /// <summary>The lobby.</summary>
+    public ITemplate<View> mainScreenView = null!;
+
+    /// <summary>The editor of the on-screen controls.</summary>
+    public ITemplate<View> controlSchemaEditView = null!;
+
+    /// <summary>Settings.</summary>
+    public ITemplate<View> settingsView = null!;
+
+    /// <summary>Friends and friend requests.</summary>
+    public ITemplate<View> friendListView = null!;
+
+    /// <summary>The training browser.</summary>
+    public ITemplate<View> trainingSectionView = null!;
+
+    /// <summary>Playlists.</summary>
+    public ITemplate<View> playlistsView = null!;
+
+    /// <summary>The player's own profile.</summary>
+    public ITemplate<View> profile = null!;
+
+    /// <summary>The inventory.</summary>
+    public ITemplate<View> profileInventory = null!;
+
+    /// <summary>Another player's profile.</summary>
+    public ITemplate<View> otherProfile = null!;
+
+    /// <summary>The way to custom weapons and recoil patterns.</summary>
+    public ITemplate<View> customWeaponView = null!;
+
+    /// <summary>Leaderboards.</summary>
+    public ITemplate<View> leaderboardView = null!;
+
+    /// <summary>Shown while a drill loads.</summary>
+    public ITemplate<View> loadingTask = null!;
+
+    /// <summary>Adds an e-mail address and a password to a guest account.</summary>
+    public ITemplate<View> AddUsernamePasswordPopup = null!;
+
+    /// <summary>Covers a wait for the server.</summary>
+    public ITemplate<View> awaitResponsePopup = null!;
+
+    /// <summary>The connection is gone.</summary>
+    public ITemplate<View> connectionLostPopup = null!;
+
+    /// <summary>A request has failed.</summary>
+    public ITemplate<View> serverErrorPopup = null!;
+
+    /// <summary>A failed request is being tried again.</summary>
+    public ITemplate<View> serverErrorRetryPopup = null!;
+
+    /// <summary>A newer version of the game is out.</summary>
+    public ITemplate<View> newVersionPopup = null!;
+
+    /// <summary>A notice with one button.</summary>
+    public ITemplate<View> errorResultPopup = null!;
+
+    /// <summary>Kept for a login popup; no feature opens it.</summary>
+    public ITemplate<View> loginPopup = null!;
+
+    /// <summary>The video library.</summary>
+    public ITemplate<View> videoListView = null!;
+
+    /// <summary>One video's details.</summary>
+    public ITemplate<View> videoPanelView = null!;
+
+    /// <summary>One achievement's details.</summary>
+    public ITemplate<View> achievementInfoPopup = null!;
+
+    /// <summary>Presents rewards as cards.</summary>
+    public ITemplate<View> rewardScreen = null!;
+
+    /// <summary>The connection is being restored.</summary>
+    public ITemplate<View> reconectionPopup = null!;
+
+    /// <summary>One badge's details.</summary>
+    public ITemplate<View> badgeInfoPopup = null!;
+
+    /// <summary>A new rank.</summary>
+    public ITemplate<View> rankChangedPopup = null!;
+
+    /// <summary>A new level.</summary>
+    public ITemplate<View> levelChangedPopup = null!;
+
+    /// <summary>The box that a hint button shows.</summary>
+    public ITemplate<View> hintView = null!;
+
+    /// <summary>The shop.</summary>
+    public ITemplate<View> ShopView = null!;
+
+    /// <summary>A close look at one item.</summary>
+    public ITemplate<View> ItemInspectorView = null!;
+
+    /// <summary>Currency packs.</summary>
+    public ITemplate<View> IAPPopup = null!;
+
+    /// <summary>A catalogued server error.</summary>
+    public ITemplate<View> BackendErrorPopup = null!;
+
+    /// <summary>Changes the player's name.</summary>
+    public ITemplate<View> SsoChangeUsernamePopup = null!;
+
+    /// <summary>The bulletin board.</summary>
+    public ITemplate<View> BulletinBoardView = null!;
+
+    /// <summary>Login and play streaks.</summary>
+    public ITemplate<View> StreaksScreenView = null!;
+
+    /// <summary>Asks for a rating.</summary>
+    public ITemplate<View> AppRatingView = null!;
+
+    /// <summary>Asks whether to leave the game.</summary>
+    public ITemplate<View> QuitPopup = null!;
+}

@@ -1,0 +1,4 @@
+namespace Tavrel.UI;
+
+/// <summary>Marks a toggle as a check box.</summary>
+public sealed class CheckboxToggle : Toggle;
