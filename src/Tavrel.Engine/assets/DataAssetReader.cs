@@ -120,8 +120,8 @@ internal static class DataAssetReader
 
         private static object FromText(string text, Type type)
         {
-            if (type == typeof(AssetReference))
-                return new AssetReference(text);
+            if (type.IsAssignableTo(typeof(AssetReference)))
+                return Activator.CreateInstance(type, text)!;
             if (type == typeof(Color))
                 return Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour.");
             return Assets.Find(text, type) ?? throw new JsonException($"There is no {type.Name} \"{text}\".");

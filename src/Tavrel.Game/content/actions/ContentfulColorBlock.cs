@@ -13,14 +13,6 @@ public sealed class ContentfulColorBlock : ContentfulObject
     /// <summary>In seconds.</summary>
     public float fadeDuration { get; set; }
 
-    public ColorBlock ToColorBlock() => new()
-    {
-        Normal = normalColor,
-        Highlighted = highlightedColor,
-        Pressed = pressedColor,
-        Selected = selectedColor,
-        Disabled = disabledColor,
-        Multiplier = colorMultiplier,
-        FadeDuration = fadeDuration,
-    };
+    public ColorBlock ToColorBlock() =>
+        new(normalColor, highlightedColor, pressedColor, selectedColor, disabledColor, colorMultiplier, fadeDuration);
 }

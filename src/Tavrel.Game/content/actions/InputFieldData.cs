@@ -23,6 +23,6 @@ public sealed class InputFieldContext
     public PrefabData? Prefab { get; set; }
     public SceneData? Scene { get; set; }
     public AnalyticsData? Analytics { get; set; }
-    public ContentType ContentType { get; set; }
+    public TextContentType ContentType { get; set; }
     public CharacterValidation CharacterValidation { get; set; }
 }

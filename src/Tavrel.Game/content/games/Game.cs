@@ -15,7 +15,7 @@ public sealed class Game : TitleDescriptionStandard, IComparable<Game>, IGuid, I
     public FTUEGameProfileCard? FtueGameProfileCard { get; set; }
     public GameSettings SensitivitySettings { get; set; } = new();
 
-    public int CompareTo(Game? other) => other is null ? 1 : SortIndex.CompareTo(other.SortIndex).Then(Ordering.Ordinal(Name, other.Name));
+    public int CompareTo(Game? other) => other is null ? 1 : SortIndex.CompareTo(other.SortIndex).Then(Ordering.Ordinal(name, other.name));
 
-    public override string ToString() => string.IsNullOrEmpty(Title.Text) ? Name : string.Format(Title.Text, Title.FormatArguments);
+    public override string ToString() => string.IsNullOrEmpty(Title.Text) ? name : string.Format(Title.Text, Title.FormatArguments);
 }

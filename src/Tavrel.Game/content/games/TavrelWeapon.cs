@@ -16,13 +16,13 @@ public sealed class TavrelWeapon : Weapon, IIsLocked, IComparable<TavrelWeapon>
     public bool BulletDrop { get; set; }
     public string? ForceCrosshair { get; set; }
 
-    public string weaponModelName => Name;
+    public string weaponModelName => name;
 
     public int CompareTo(TavrelWeapon? other) => other is null ? 1 : WeaponType.CompareTo(other.WeaponType);
 
-    public override bool Equals(object? obj) => obj is TavrelWeapon other && Name == other.Name;
+    public override bool Equals(object? obj) => obj is TavrelWeapon other && name == other.name;
 
-    public override int GetHashCode() => unchecked(Name.GetHashCode() + 363513814);
+    public override int GetHashCode() => unchecked(name.GetHashCode() + 363513814);
 }
 
 public enum WeaponType { Pistol, Revolver, Shotgun, AR, SR, Heavy, Other, Custom }

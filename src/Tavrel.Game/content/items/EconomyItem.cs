@@ -6,6 +6,15 @@ public class EconomyItem : TitledStandard, IID
     public string ID { get; set; } = "";
 
     public static new EconomyItem Create(string id) => new() { ID = id, Title = TextData.Plain(id) };
+
+    /// <summary>An asset need not spell out what follows from its key: its id, and the title that the catalogue shows for it.</summary>
+    protected override void OnLoaded()
+    {
+        if (ID.Length == 0)
+            ID = name;
+        if (!Title.IsValid())
+            Title = CatalogItem.TitleOf(this is TaskEconomyItem ? CatalogItemTypes.Task : GetType().Name, ID);
+    }
 }
 
 /// <summary>An item that says how it is earned.</summary>

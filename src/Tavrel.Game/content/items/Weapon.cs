@@ -5,6 +5,7 @@ namespace Tavrel.Models.Economy;
 /// <summary>The look and sound of one of the base weapons.</summary>
 public sealed class Weapon : EconomyItem, IImageData
 {
+    public string? Name { get; init; }
     public ImageData Image { get; set; } = new();
     public string BaseWeaponId { get; init; } = "";
 

@@ -15,8 +15,8 @@ public sealed class CarouselList : TitledStandard, IGuid, ICarouselItems
 
     public override TextData Title
     {
-        get => TextData.Plain(Name);
-        set => Name = value.ToString();
+        get => TextData.Plain(name);
+        set => name = value.ToString();
     }
 }
 

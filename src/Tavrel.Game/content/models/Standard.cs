@@ -29,7 +29,7 @@ public class Standard : ContentfulAsset, ISortIndex, IIsActive, IAnalyticsData, 
 
     protected virtual Dictionary<string, object?> CreateAnalyticsData()
     {
-        var data = new Dictionary<string, object?> { ["name"] = Name, ["type"] = GetType().Name };
+        var data = new Dictionary<string, object?> { ["name"] = name, ["type"] = GetType().Name };
         if (Identity is { } id)
             data["id"] = id;
         if (this is IGuid { Guid: { Length: > 0 } guid })

@@ -33,7 +33,7 @@ public class BaseTask : IconTitledStandard, IEditorGroup, IID, IGuid, IAuthors, 
 
     public bool IsType(Author? author) => author is null || Authors.Contains(author);
 
-    public override string ToString() => Name;
+    public override string ToString() => name;
 
     protected override Dictionary<string, object?> CreateAnalyticsData()
     {

@@ -5,7 +5,7 @@ public sealed class CoreTask : BaseTask, IFilterable<Skill>, IFilterable<List<Sk
     IComparable<CoreTask>, ISkills, IMaps, IWeapons, IGames, IIsLocked
 {
     /// <summary>The name the task was once stored under; the asset's own is <see cref="objectName"/>.</summary>
-    public string? OldName { get; set; }
+    public new string? name { get; set; }
 
     public bool IsLocked { get; set; }
     public bool IsEvent { get; set; }
@@ -26,7 +26,7 @@ public sealed class CoreTask : BaseTask, IFilterable<Skill>, IFilterable<List<Sk
     public PrefabData? Prefab { get; set; }
     public TaskLoadoutData? LoadoutData { get; set; }
 
-    public string objectName => Name;
+    public string objectName => base.name;
     public TavrelMap? Map => Maps.FirstOrDefault();
     public TavrelWeapon? Weapon => Weapons.FirstOrDefault();
     public TavrelWeapon? SuggestedWeapon => SuggestedWeapons.FirstOrDefault();
@@ -89,7 +89,7 @@ public sealed class CoreTask : BaseTask, IFilterable<Skill>, IFilterable<List<Sk
     public bool IsType(List<Game>? games) => games is null || games.TrueForAll(Games.Contains);
 
     public int CompareTo(CoreTask? other) =>
-        other is null ? 1 : SortIndex.CompareTo(other.SortIndex).Then(StringComparer.CurrentCulture.Compare(OldName, other.OldName));
+        other is null ? 1 : SortIndex.CompareTo(other.SortIndex).Then(StringComparer.CurrentCulture.Compare(name, other.name));
 
     protected override Dictionary<string, object?> CreateAnalyticsData()
     {

@@ -40,7 +40,7 @@ public class LockBehaviour : Component
         if (currentLock is null || FindLocker(currentLock) is not { } locker)
             return;
 
-        currentLocker = locker.Template.Create(Node);
+        currentLocker = locker.Template.Instantiate(Node);
         currentLocker.Initialize(currentLock);
         currentLocker.LockStateChanged += OnLockStateChanged;
     }

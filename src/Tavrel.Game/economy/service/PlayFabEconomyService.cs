@@ -86,7 +86,7 @@ public sealed class PlayFabEconomyService : IEconomyService
     public async Task<GetTavrelCatalogResult> GetCatalogItemsAsync()
     {
         var result = await Request<CatalogResult, GetTavrelCatalogResult>(
-            EconomyErrorCode.InitializingCatalogFailed, () => PlayerServicesClient.GetCatalogItems(CurrentCatalog?.Name), MergeCatalog);
+            EconomyErrorCode.InitializingCatalogFailed, () => PlayerServicesClient.GetCatalogItems(CurrentCatalog?.name), MergeCatalog);
         allCatalogItems = [.. result.CatalogItems ?? []];
         return result;
     }
@@ -94,8 +94,8 @@ public sealed class PlayFabEconomyService : IEconomyService
     public async Task<GetTavrelStoreResult> GetStoreItemsAsync(string? storeId)
     {
         var result = await Request<StoreResult, GetTavrelStoreResult>(
-            EconomyErrorCode.InitializingShopItemsFailed, () => PlayerServicesClient.GetStoreItems(CurrentCatalog?.Name, storeId), BuildStore);
-        result.CatalogVersion ??= CurrentCatalog?.Name;
+            EconomyErrorCode.InitializingShopItemsFailed, () => PlayerServicesClient.GetStoreItems(CurrentCatalog?.name, storeId), BuildStore);
+        result.CatalogVersion ??= CurrentCatalog?.name;
         result.StoreId ??= storeId;
         return result;
     }
@@ -115,7 +115,7 @@ public sealed class PlayFabEconomyService : IEconomyService
         if (!PlayerServicesClient.IsLoggedIn)
             return new() { ErrorCode = EconomyErrorCode.PurchasingFailed, Error = NotLoggedIn };
 
-        var reply = await PlayerServicesClient.PurchaseItem(CurrentCatalog?.Name, item.ID, storeId, price.Currency.ID, price.Price);
+        var reply = await PlayerServicesClient.PurchaseItem(CurrentCatalog?.name, item.ID, storeId, price.Currency.ID, price.Price);
         if (!reply.IsSuccess)
         {
             var report = reply.Error.GenerateErrorReport();
