@@ -1,4 +1,7 @@
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.Startup.Controllers;
+using Tavrel.Content.Startup.Models;
+using Tavrel.Content.Startup.SceneEntryPoints;
 
 namespace Tavrel.UI;
 

@@ -1,5 +1,8 @@
+using Tavrel.Analytics.Utilities;
 using Tavrel.Auth;
 using Tavrel.Content.Authentication.Events;
+using Tavrel.Content.Startup.Controllers;
+using Tavrel.Content.Startup.Models;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
 using Tavrel.Network;

@@ -1,0 +1,40 @@
+namespace Tavrel.UI;
+
+/// <summary>The lobby, from which the player reaches every feature.</summary>
+public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuStateChangedEvent>
+{
+    private readonly ViewCollectionProperty viewCollection = new();
+    private readonly LobbyScreenData lobbyData = ScreenDataAssets.Lobby;
+    private ContentNotifier trainingMarker = null!;
+    private Button discordButton = null!;
+
+    private ViewCollection Views => viewCollection.Value;
+
+    protected override void OnEnable()
+    {
+        DependencyManager.Get<IAuthenticationManager>()!.SetIdle();
+        AnalyticsPage.Lobby.SendView(lobbyData.LobbyAccessAnalytics);
+
+        trainingMarker.ClearItemPrefixes();
+        trainingMarker.AddItemPrefix(lobbyData.TrainingPrefix);
+        discordButton.Node.SetActive(!string.IsNullOrWhiteSpace(lobbyData.DiscordUrl));
+
+        DependencyManager.Get<MouseKeyboardInputService>()!.EnableUIInput();
+    }
+
+    private void OpenTraining() => OpenSection(Views.trainingSectionView, lobbyData.TrainingClickedAnalytics, "training");
+
+    private void OpenDiscord()
+    {
+        AnalyticsPage.Lobby.SendClick(lobbyData.JoinDiscordClickedAnalytics, "join_discord");
+        Platform.OpenUrl(lobbyData.DiscordUrl);
+    }
+
+    /// <summary>The lobby stays on the stack, and is shown again when the section closes.</summary>
+    private void OpenSection(ITemplate<View> section, AnalyticsData analytics, string buttonName)
+    {
+        AnalyticsPage.Lobby.SendClick(analytics, buttonName);
+        viewManager.Value.Show(section);
+        Node.SetActive(false);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tavrel.UI;
+
+/// <summary>One playlist in the list of playlists.</summary>
+public sealed partial class PlaylistListElement : BaseListElement<PlaylistSettings>
+{
+    private LockBehaviour lockBehaviour = null!;
+    private Label totalTasks = null!;
+    private Label totalWeapons = null!;
+    private Toggle toggle = null!;
+    private ContentNotifier contentNotifier = null!;
+
+    public bool IsUnlocked => lockBehaviour.IsUnlocked;
+
+    public override void Setup(PlaylistSettings playlist)
+    {
+        base.Setup(playlist);
+        lockBehaviour.SetConditions(playlist.lockConditions);
+        totalTasks.Text = playlist.tasks.Count.ToString();
+        totalWeapons.Text = playlist.tasks.DistinctBy(entry => entry.weapon).Count().ToString();
+        toggle.Group = Node.GetInParents<ToggleGroup>();
+        contentNotifier.AddItemPrefix(playlist.ContentId);
+    }
+
+    public override void Select()
+    {
+        base.Select();
+        toggle.SetValueSilently(true);
+    }
+
+    public void ActiveClick(bool isOn)
+    {
+        if (!isOn || !IsUnlocked)
+            return;
+
+        Click();
+        DependencyManager.Get<InventoryManager>()!.MarkAsSeen(Settings.ContentId);
+    }
+}
