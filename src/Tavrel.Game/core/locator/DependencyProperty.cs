@@ -17,7 +17,7 @@ public class DependencyProperty<T> where T : class
 
     public bool TryGet([NotNullWhen(true)] out T? service)
     {
-        if (value is null || DependencyManager.IsDestroyed(value) || DependencyManager.WasRemoved(value, since: resolvedAt))
+        if (!value.IsAlive() || DependencyManager.WasRemoved(value, since: resolvedAt))
             value = DependencyManager.Get<T>();
 
         resolvedAt = DependencyManager.RemovalStamp;

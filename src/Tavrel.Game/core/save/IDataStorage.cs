@@ -13,7 +13,7 @@ public interface IDataStorage
 /// <summary>Stores the text as it is, in UTF-8.</summary>
 public sealed class TextDataStorage : IDataStorage
 {
-    public void SaveData(string data, string filePath) => SafeFile.WriteAllText(filePath, data);
+    public void SaveData(string data, string filePath) => SafeFile.WriteText(filePath, data);
 
     public string LoadData(string filePath) => File.ReadAllText(filePath);
 }
@@ -26,7 +26,7 @@ public sealed class BinaryDataStorage : IDataStorage
         using var bytes = new MemoryStream();
         using (var writer = new BinaryWriter(bytes))
             writer.Write(Convert.ToBase64String(Encoding.UTF8.GetBytes(data)));
-        SafeFile.WriteAllBytes(filePath, bytes.ToArray());
+        SafeFile.Write(filePath, bytes.ToArray());
     }
 
     public string LoadData(string filePath)

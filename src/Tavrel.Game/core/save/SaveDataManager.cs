@@ -65,7 +65,7 @@ public sealed class SaveDataManager : Component
         if (!canSave || !loggedInWithStoredAccount)
             return;
 
-        saveTimer -= Time.FixedUnscaledDelta;
+        saveTimer -= Time.FixedDelta / Time.Scale;
         if (saveTimer > 0)
             return;
 

@@ -47,7 +47,7 @@ public sealed partial class SaveDataService
             }
             catch (Exception)
             {
-                await Time.Delay(0.5f);
+                await Time.Delay(TimeSpan.FromSeconds(0.5));
                 return;
             }
 

@@ -101,8 +101,7 @@ public sealed partial class SaveDataService
         }
         catch (JsonException error)
         {
-            folder.SetAside(filePath);
-            Logger.Error(Tag, $"The save file could not be read and was moved to {folder.UnreadablePath}: {error.Message}");
+            SafeFile.SetAside(filePath, error.Message);
             return;
         }
 

@@ -10,8 +10,6 @@ public sealed class SaveFolder(IDataStorage storage, string directory)
 
     public string RecordPath => Path.Join(directory, "save.dat");
 
-    public string UnreadablePath => Path.Join(directory, "save.unreadable.dat");
-
     private string OwnerPath => Path.Join(directory, "owner.dat");
 
     /// <summary>The account id comes from the server, so only its digest goes into the name.</summary>
@@ -29,8 +27,6 @@ public sealed class SaveFolder(IDataStorage storage, string directory)
         System.IO.Directory.CreateDirectory(directory);
         storage.SaveData(text, path);
     }
-
-    public void SetAside(string path) => File.Move(path, UnreadablePath, overwrite: true);
 
     /// <summary>The record goes first: one left without its owner would pass to whoever logs in next.</summary>
     public void DeleteRecord()

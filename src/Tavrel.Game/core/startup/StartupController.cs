@@ -19,7 +19,7 @@ public sealed class StartupController(StartupLoadModel startupLoadModel)
         startupLoadModel.ProgressStart += position => OpenView?.SetProgressNoAnimation(position);
         startupLoadModel.ProgressUpdate += position => OpenView?.UpdateProgress(position);
         startupLoadModel.ProgressEnd += position => OpenView?.SetProgressNoAnimation(position);
-        Screen.KeepAwake = true;
+        Platform.KeepsScreenAwake = true;
 
         try
         {

@@ -3,16 +3,18 @@ using Tavrel.Managers;
 
 namespace Tavrel.Content.Startup.SceneEntryPoints;
 
-/// <summary>Readies the assets, then has the locator register the services that need no configuration.</summary>
+/// <summary>Has the locator register the services that need no configuration.</summary>
 public sealed class DependencyStartupLoader(float weight) : StartupLoader(weight)
 {
     protected override async Task Load()
     {
         LogStart();
-        await Assets.InitializeAsync();
+
+        // The steps up to the login never wait, so the loading view gets its first frame here.
+        await Time.NextFrame();
         Report(0.5f);
 
-        var locator = Scenes.Find<DependencyManager>()!;
+        var locator = Node.FindFirst<DependencyManager>()!;
         locator.Node.KeepAcrossScenes();
         Logger.Info("Startup", "Initializing DependencyManager");
         locator.Initialize();

@@ -1,0 +1,91 @@
+using Quillbrook.ConfigUtils;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.SaveSystem;
+using static Tavrel.Managers.DependencyManager;
+
+namespace Tavrel.Managers;
+
+/// <summary>The services that live for the whole run. The order matters: each may use those above it as it is created.</summary>
+public static class DefaultDependencies
+{
+    private const string Tag = "Dependency";
+
+    /// <summary>The services that need no configuration records.</summary>
+    public static void SetupPreloadDependencies(DependencyManager locator)
+    {
+        Logger.Info(Tag, "Setup Preload Dependencies");
+        var toggles = new FeatureToggleService(Get<FeatureToggleConfig>());
+        AddInstance<IFeatureToggleService>(toggles);
+        if (Platform.IsDeveloper)
+            AddInstance<IFeatureToggleCheats>(toggles);
+        AddInstance<ISceneLoadingService>(new SceneLoadingService());
+        AddInstance<IAnalyticsUtility>(new AnalyticsUtilityWrapper());
+        AddInstance<IEventAggregator>(new EventAggregator());
+        AddInstance<IAuthenticationQueries>(new AuthenticationQueries());
+        AddInstance<IBackendErrorUtility>(new BackendErrorUtility(waitForCompletion: false));
+        AddInstance<IAuthenticationService>(new AuthenticationService());
+        AddInstance<IEconomyService>(EconomyServiceManager.Instance);
+        AddInstance(RemoteSettingsServiceManager.Instance);
+        locator.AddComponent<IAuthenticationManager, AuthenticationManager>();
+        AddInstance(new ApplicationVersion());
+        AddInstance(new DebugSettingsManager());
+        locator.AddComponent<SyncedTimeProvider>();
+        AddInstance(new CachedNamedConfigManager());
+        AddInstance(new CachedIDConfigManager());
+        AddInstance<IDataStorage>(new TextDataStorage());
+        AddInstance(new SaveDataService());
+        locator.AddComponent<SaveDataManager>();
+        locator.AddComponent<SkillDataManager>();
+        locator.AddComponent<InputsReader>();
+        AddInstance(new ViewsQueueManager());
+        AddInstance(new WaitResponseScreenManager());
+        AddNetworkControllers(locator);
+        AddInstance<IItemCatalogModel>(new ItemCatalogModel());
+        AddInstance<IUserInventoryModel>(new UserInventoryModel());
+    }
+
+    /// <summary>The services that read the configuration records.</summary>
+    public static void SetupDependencies(DependencyManager locator)
+    {
+        Logger.Info(Tag, "Setup Default Dependencies");
+        AddInstance(new CrosshairSettingsManager());
+        AddInstance(new InventoryManager());
+        AddInstance(new WeaponSettingsManager());
+        AddInstance(new TasksCollectionManager());
+        AddInstance(new PlaylistCollectionManager());
+        AddInstance(new CustomRecoilPatternsManager());
+        locator.AddComponent<SceneController>();
+        locator.AddComponent<ControlSchemaManager>();
+        AddInstance(new LevelManager());
+        AddInstance(new WeaponCustomizationManager());
+        locator.AddComponent<CoroutineManager>();
+        AddInstance(new AccuracyManager());
+        locator.AddComponent<Playlist>();
+        AddInstance(new GeneralSettingsManager());
+        locator.AddComponent<PerformanceTrackersManager>();
+        locator.AddComponent<ScoreManager>();
+        locator.AddComponent<DynamicParametersManager>();
+        AddInstance(new PrefabPool());
+        AddInstance(new ProfileManager());
+        AddInstance(new PauseManager());
+        locator.AddComponent<RewardItemsManager>();
+        AddInstance(new RewardController());
+        AddInstance(new ProgressionPopupController());
+        locator.AddComponent<ContentManager>();
+        AddInstance(new TaskAvailabilityService());
+        AddInstance(new MouseKeyboardInputService());
+    }
+
+    private static void AddNetworkControllers(DependencyManager locator)
+    {
+        Logger.Info(Tag, "Adding Network Controllers");
+        var helper = AddInstance(new NetRequestHelper());
+        locator.AddComponent<IRequestHandler, NetRequestHandler>();
+        AddInstance<IInternetConnectionProvider>(helper);
+    }
+
+    private static void AddComponent<T>(this DependencyManager locator) where T : Component, new() => locator.AddComponent<T, T>();
+
+    private static void AddComponent<TKey, T>(this DependencyManager locator) where T : Component, TKey, new() =>
+        Add<TKey>(new ComponentImmediateFactory<T>(locator.Node));
+}
