@@ -3,6 +3,7 @@ using Tavrel.Auth;
 using Tavrel.Content.Startup;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
+using Tavrel.PlayerSettings;
 using Tavrel.Utilities;
 
 namespace Tavrel;

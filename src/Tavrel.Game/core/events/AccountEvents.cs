@@ -1,3 +1,6 @@
+using Brevalink;
+using Tavrel.Models;
+
 namespace Tavrel.Network;
 
 /// <summary>A login of any kind has completed, guest play included.</summary>

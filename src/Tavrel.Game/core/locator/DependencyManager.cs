@@ -1,4 +1,6 @@
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Models;
+using Tavrel.UI;
 
 namespace Tavrel.Managers;
 

@@ -1,3 +1,6 @@
+using Quillbrook.UI;
+using Tavrel.Models;
+
 namespace Tavrel.Managers;
 
 /// <summary>What the locator creates and registers besides its two lists of services.</summary>

@@ -1,6 +1,17 @@
 using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ControlSchemas;
+using Quillbrook.Inventory;
+using Quillbrook.UI;
+using Tavrel.AimAssist;
+using Tavrel.Input;
+using Tavrel.Leveling;
 using Tavrel.Managers;
+using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.Pooling;
+using Tavrel.Profile;
+using Tavrel.SaveSystem;
+using Tavrel.Weapons;
 
 namespace Tavrel.Properties;
 

@@ -1,5 +1,11 @@
 using Newtonsoft.Json;
+using Quillbrook.Achievements;
+using Quillbrook.Badges;
 using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.GameEventsSystem;
+using Tavrel.PerformanceTracking;
+using Tavrel.Profile;
+using Tavrel.Weapons;
 
 namespace Tavrel.SaveSystem;
 

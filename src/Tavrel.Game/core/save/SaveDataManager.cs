@@ -1,6 +1,9 @@
+using Quillbrook.Backend;
+using Tavrel.Content.Authentication.Services;
 using Tavrel.Managers;
 using Tavrel.Network;
 using Tavrel.Properties;
+using Tavrel.Tasks;
 
 namespace Tavrel.SaveSystem;
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrel.Content.Authentication.Events;
 using Tavrel.Managers;
 
 namespace Tavrel.SaveSystem;

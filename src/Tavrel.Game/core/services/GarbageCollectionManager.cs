@@ -1,5 +1,6 @@
 using System.Runtime;
 using Tavrel.Managers;
+using Tavrel.Tasks;
 
 namespace Tavrel;
 

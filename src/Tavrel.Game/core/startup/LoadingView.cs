@@ -1,3 +1,5 @@
+using Quillbrook.UI;
+
 namespace Tavrel.Content.Startup.Views;
 
 /// <summary>The start-up's loading bar, which creeps toward the position it is given.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.GraphQL;
+
 namespace Tavrel.Extensions;
 
 /// <summary>Reads a player's profile.</summary>

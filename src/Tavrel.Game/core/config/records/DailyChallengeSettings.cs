@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Quillbrook.ContentLocking;
+using Tavrel.Rewarding;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

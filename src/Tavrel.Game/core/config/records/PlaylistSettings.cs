@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Quillbrook.ContentLocking;
+using Tavrel.Tasks.Playlists;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

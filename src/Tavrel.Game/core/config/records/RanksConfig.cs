@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Tavrel.Rewarding;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

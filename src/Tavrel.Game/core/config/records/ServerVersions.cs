@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrel.Utilities;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

@@ -1,5 +1,14 @@
+using Content.Localization.Runtime;
 using Newtonsoft.Json;
+using Quillbrook.ContentLocking;
+using Tavrel.Managers.DynamicParameters;
 using Tavrel.Models;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+using Tavrel.Rewarding;
+using Tavrel.Scoring;
+using Tavrel.Tasks;
+using Tavrel.Tasks.Spawners;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillbrook.ContentLocking;
 using Tavrel.Weapons;
 
 namespace Quillbrook.ConfigSystem.Configs;

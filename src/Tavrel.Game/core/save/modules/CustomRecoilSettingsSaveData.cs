@@ -1,3 +1,5 @@
+using Tavrel.Weapons;
+
 namespace Tavrel.SaveSystem;
 
 /// <summary>The player's recoil patterns, shared with the record.</summary>

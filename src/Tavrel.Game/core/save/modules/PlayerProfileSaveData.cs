@@ -1,3 +1,5 @@
+using Tavrel.Profile;
+
 namespace Tavrel.SaveSystem;
 
 /// <summary>What the player has equipped.</summary>

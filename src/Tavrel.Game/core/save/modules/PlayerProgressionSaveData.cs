@@ -1,3 +1,5 @@
+using Tavrel.Leveling;
+
 namespace Tavrel.SaveSystem;
 
 /// <summary>The level manager's experience and level.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.SaveSystem;
 
 /// <summary>The skill database, shared with the record.</summary>

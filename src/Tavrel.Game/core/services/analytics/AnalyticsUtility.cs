@@ -1,4 +1,5 @@
 using Tavrel.Build;
+using Tavrel.GraphQL;
 using Tavrel.Models;
 using Tavrel.PlayerServices;
 using Tavrel.Utilities;

@@ -1,3 +1,4 @@
+using Tavrel.GraphQL;
 using Tavrel.Models;
 
 namespace Tavrel.Analytics;

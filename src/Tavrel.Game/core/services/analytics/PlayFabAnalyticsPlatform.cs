@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tavrel.GraphQL;
 using Tavrel.Models;
 using Tavrel.PlayerServices;
 

@@ -1,4 +1,8 @@
+using Quillbrook.Backend;
 using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.UI.Data;
+using Quillbrook.UI.Events;
+using Quillbrook.UI.Popups;
 using Tavrel;
 using Tavrel.Managers;
 using Tavrel.Properties;

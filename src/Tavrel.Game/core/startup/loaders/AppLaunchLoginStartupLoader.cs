@@ -1,5 +1,6 @@
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Managers;
+using Tavrel.UI;
 
 namespace Tavrel.Content.Startup.Models;
 

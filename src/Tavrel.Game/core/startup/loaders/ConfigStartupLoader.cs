@@ -1,6 +1,8 @@
 using Quillbrook.ConfigSystem;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
+using Quillbrook.ContentLocking;
+using Quillbrook.Inventory;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;

@@ -1,7 +1,11 @@
+using Quillbrook.Backend;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.Inventory.Scripts;
+using Tavrel.Economy;
 using Tavrel.FeatureToggle.Entities;
 using Tavrel.FeatureToggle.Services;
 using Tavrel.Managers;
+using Tavrel.Models.Economy;
 
 namespace Tavrel.Content.Startup.Models;
 

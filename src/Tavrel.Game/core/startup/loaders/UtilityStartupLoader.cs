@@ -1,5 +1,6 @@
 using Tavrel.Content.Startup.Models;
 using Tavrel.Managers;
+using Tavrel.Utility;
 
 namespace Tavrel.Content.Startup.SceneEntryPoints;
 
