@@ -1,0 +1,20 @@
+namespace Tavrel.UI;
+
+/// <summary>Shows the drill's score.</summary>
+public sealed class ScoreCounter : Component
+{
+    public Label scoreText = null!;
+
+    private ScoreManager? scoreManager;
+
+    protected override void OnStart()
+    {
+        scoreManager = DependencyManager.Get<ScoreManager>();
+        Show(scoreManager?.FinalScore ?? 0);
+        scoreManager?.FinishScoreChanged += Show;
+    }
+
+    protected override void OnDestroy() => scoreManager?.FinishScoreChanged -= Show;
+
+    private void Show(int score) => scoreText.Text = score.ToString();
+}

@@ -1,0 +1,40 @@
+namespace Tavrel.UI;
+
+/// <summary>Shows the time that is left, or how many of the drill's targets are destroyed.</summary>
+public sealed class TaskTimer : Component
+{
+    public const float UPDATE_RATE = 0.2f;
+
+    public Label timer = null!;
+    public Label caption = null!;
+
+    private readonly EventAggregatorProperty eventAggregator = new();
+    private float updateTimer;
+
+    protected override void OnEnable() => eventAggregator.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+
+    protected override void OnDisable() => eventAggregator.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+
+    private static string TwoDigits(int number) => CachedStrings.GetNumberFromZeroToNineHundredsAndNinetyNine(number, padding: 1);
+
+    private void OnTaskStateChanged(TaskStateChangedEvent e)
+    {
+        var drill = e.task;
+        if (e.state == TaskState.Started)
+        {
+            updateTimer = 0;
+            caption.Text = drill.EndCondition == EndCondition.TargetsCount ? "LOC_HUD_TARGETS" : "LOC_HUD_TIME";
+        }
+
+        if (drill.EndCondition == EndCondition.TargetsCount)
+        {
+            timer.Text = $"{drill.TargetsTotal - drill.TargetCounter}/{drill.TargetsTotal}";
+        }
+        else if ((updateTimer -= Time.Delta) <= 0)
+        {
+            updateTimer = UPDATE_RATE;
+            var (minutes, seconds) = Math.DivRem(Maths.RoundToInt(drill.Timer), 60);
+            timer.Text = $"{TwoDigits(minutes)}:{TwoDigits(seconds)}";
+        }
+    }
+}

@@ -1,0 +1,143 @@
+/// <summary>The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.</summary>
+public sealed partial class PauseMenuManager : View, IPauseEnforcer
+{
+    private const string MenuPage = "gameplay_pause menu";
+
+    public Node menuRoot = null!;
+
+    /// <summary>The share of the player's master volume that plays while the menu is open.</summary>
+    public float volumeWhenMenuOpen = 0.5f;
+
+    public CountdownController? countdownController;
+
+    private readonly GameManagerProperty gameManager = new();
+    private readonly ViewManagerProperty views = new();
+    private readonly ViewCollectionProperty viewCollection = new();
+    private readonly MouseKeyboardInputServiceProperty mkbInputService = new();
+    private readonly EventAggregatorProperty events = new();
+    private readonly DependencyProperty<PauseManager> pauseManager = new();
+    private bool isGameRunning = true;
+    private View? viewBeneathMenu;
+
+    static PauseMenuManager() => StaticState.OnReset(() => fpsCounterVisibilityChanged = null);
+
+    public static event Action<bool>? fpsCounterVisibilityChanged;
+
+    // Before any view can close itself on the same key press.
+    public override int UpdateOrder => -100;
+
+    public bool IsMenuOpen => menuRoot.ActiveSelf;
+
+    public void OpenPauseMenu()
+    {
+        viewBeneathMenu = views.Value.current;
+        countdownController?.StopCountdown();
+        SetPauseMenuActivation(active: true);
+        events.Value.Invoke(new PauseMenuStateChangedEvent(true));
+        DrillAnalytics.Send(data => data.TaskPauseTap, "button_click", "gameplay", "pause_menu");
+        DrillAnalytics.Send(data => data.PauseMenuPageView, "page_view", MenuPage, "");
+    }
+
+    /// <summary>Resumes the drill, after a countdown.</summary>
+    public void ClosePauseMenu()
+    {
+        countdownController?.StartCountdown();
+        DrillAnalytics.Send(data => data.PauseMenuResumeClick, "button_click", MenuPage, "resume");
+        HideMenu();
+    }
+
+    public void RestartTask()
+    {
+        DrillAnalytics.Send(data => data.PauseMenuRestartClick, "button_click", MenuPage, "restart");
+        HideMenu();
+        gameManager.Value.RestartTask();
+    }
+
+    public void OpenSettings()
+    {
+        DrillAnalytics.Send(data => data.PauseMenuSettingsClick, "button_click", MenuPage, "settings");
+        views.Value.Show(viewCollection.Value.settingsView);
+    }
+
+    public void LeaveGame()
+    {
+        DrillAnalytics.Send(data => data.PauseMenuQuitClick, "button_click", MenuPage, "quit");
+        SetPauseMenuActivation(active: false, quit: true);
+        gameManager.Value.StopGame();
+        Scenes.Load(DependencyManager.Get<ScenesCollection>()!.mainScene.Name);
+        views.Value.CloseAll();
+        views.Value.Show(viewCollection.Value.mainScreenView);
+    }
+
+    public void OnShadowsChanged(bool enabled) => RenderSettings.Shadows = enabled;
+
+    public void OnFramerateCounterChanged(bool visible) => fpsCounterVisibilityChanged?.Invoke(visible);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        menuRoot.SetActive(false);
+        events.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+    }
+
+    protected override void OnUpdate()
+    {
+        var isCovered = IsMenuOpen && views.Value.current is { } top && top != viewBeneathMenu;
+        if (!isGameRunning || isCovered || !(mkbInputService.Value.Player.Pause.WasPressed() || InputActions.TakeCancel()))
+            return;
+
+        if (IsMenuOpen)
+            ClosePauseMenu();
+        else
+            OpenPauseMenu();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && isGameRunning && !IsMenuOpen && IsActiveAndEnabled)
+            OpenPauseMenu();
+    }
+
+    protected override void OnDestroy()
+    {
+        pauseManager.Value?.RemoveEnforcer(this);
+        events.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+        base.OnDestroy();
+    }
+
+    private void HideMenu()
+    {
+        SetPauseMenuActivation(active: false);
+        events.Value.Invoke(new PauseMenuStateChangedEvent(false));
+    }
+
+    private void SetPauseMenuActivation(bool active, bool quit = false)
+    {
+        if (active || quit)
+            mkbInputService.Value.EnableUIInput();
+        else
+            mkbInputService.Value.EnableGameInput();
+
+        menuRoot.SetActive(active || quit);
+        if (active)
+        {
+            pauseManager.Value.AddEnforcer(this);
+            UIEvents.Selected = null;
+        }
+        else
+        {
+            pauseManager.Value.RemoveEnforcer(this);
+        }
+    }
+
+    private void OnTaskStateChanged(TaskStateChangedEvent e)
+    {
+        if (e.state.IsFinished())
+            isGameRunning = false;
+        if (e.state != TaskState.Started)
+            return;
+
+        isGameRunning = true;
+        countdownController?.StartCountdown();
+    }
+}
