@@ -6,11 +6,11 @@ using Tavrel.AimAssist;
 using Tavrel.Input;
 using Tavrel.Leveling;
 using Tavrel.Managers;
-using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Pooling;
 using Tavrel.Profile;
 using Tavrel.SaveSystem;
+using Tavrel.Tasks.Playlists;
 using Tavrel.Weapons;
 
 namespace Tavrel.Properties;

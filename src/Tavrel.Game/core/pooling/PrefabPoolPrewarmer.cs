@@ -1,5 +1,3 @@
-using Tavrel.Properties;
-
 namespace Tavrel.Pooling;
 
 /// <summary>Fills the pools ahead of the first shot, with instances that have been active once.</summary>
@@ -7,17 +5,17 @@ public static class PrefabPoolPrewarmer
 {
     private static readonly Vector3 OutOfSight = new(0, 1000, 0);
 
-    public static void PrewarmEffect(this PrefabPoolProperty prefabPool, ITemplate? template, int poolSize)
+    public static void PrewarmEffect(PrefabPool? pool, ITemplate? template, int poolSize)
     {
-        if (template is null || poolSize <= 0 || !prefabPool.TryGet(out var pool))
+        if (template is null || poolSize <= 0 || pool is null)
             return;
 
         Enumerable.Range(0, poolSize).Select(_ => pool.Spawn(template, OutOfSight, Quaternion.Identity)).ToList().ForEach(pool.Despawn);
     }
 
-    public static void PrewarmEffects(this PrefabPoolProperty prefabPool, IEnumerable<ITemplate?> templates, int poolSize)
+    public static void PrewarmEffects(PrefabPool? pool, IEnumerable<ITemplate?> templates, int poolSize)
     {
         foreach (var template in templates)
-            prefabPool.PrewarmEffect(template, poolSize);
+            PrewarmEffect(pool, template, poolSize);
     }
 }

@@ -3,6 +3,7 @@ using Quillbrook.Achievements;
 using Quillbrook.Badges;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.GameEventsSystem;
+using Quillbrook.Inventory;
 using Tavrel.PerformanceTracking;
 using Tavrel.Profile;
 using Tavrel.Weapons;

@@ -13,7 +13,7 @@ public sealed class RewardCollectionConverter : CustomJsonConverter<RewardCollec
     public override void WriteJson(JsonWriter writer, RewardCollection? value, JsonSerializer serializer) =>
         new JObject
         {
-            ["rewards"] = new JArray(value!.Rewards.Select(reward => new JObject(TypeAndData(reward)))),
+            ["rewards"] = new JArray(value!.rewards.Select(reward => new JObject(TypeAndData(reward)))),
             ["metas"] = new JArray(value.Metas.Select(meta => new JObject(new JProperty("name", meta.Key), TypeAndData(meta.Value)))),
         }.WriteTo(writer);
 
@@ -27,21 +27,20 @@ public sealed class RewardCollectionConverter : CustomJsonConverter<RewardCollec
         if (json["rewards"] is not { } elements)
             return new RewardCollection();
 
-        List<IReward> rewards = [];
-        Dictionary<string, IRewardMeta> metas = [];
+        var collection = new RewardCollection();
         try
         {
             foreach (var element in elements)
-                rewards.Add(Read<IReward>(element, serializer));
+                collection.rewards.Add(Read<IReward>(element, serializer));
             foreach (var element in json.Required("metas"))
-                metas.Add(element.Required("name").ToString(), Read<IRewardMeta>(element, serializer));
+                collection.metas.Add(element.Required("name").ToString(), Read<IRewardMeta>(element, serializer));
         }
         catch (Exception error)
         {
             Logger.Error("Incorrect rewards data loading " + error.Message);
         }
 
-        return new RewardCollection(rewards, metas);
+        return collection;
     }
 
     private static T Read<T>(JToken element, JsonSerializer serializer) where T : class =>

@@ -1,4 +1,5 @@
 using Tavrel;
+using Tavrel.Tasks;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

@@ -1,4 +1,3 @@
-using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Properties;
 
@@ -6,7 +5,7 @@ namespace Quillbrook.ConfigSystem.Configs;
 
 /// <summary>The pictures of one kind of profile item, by item id.</summary>
 public abstract class ProfileImageLibrary<T>(IReadOnlyList<T> imageSettings, string id, RewardItemType type) : IRewardItemsLibrary
-    where T : EconomyItem
+    where T : ProfilePicture
 {
     private readonly InventoryManagerProperty inventoryManager = new();
 
@@ -22,7 +21,7 @@ public abstract class ProfileImageLibrary<T>(IReadOnlyList<T> imageSettings, str
     public RewardItemSettings GetItemSettings(string itemId) => Find(itemId) is not { } item ? default : new RewardItemSettings
     {
         itemId = item.ID,
-        titleKey = item.Title.LocalizationReference.TableEntryReference,
+        titleKey = item.Title.Localized.TableEntryReference,
         type = type,
         sprite = item.Image.LoadSprite(false),
     };

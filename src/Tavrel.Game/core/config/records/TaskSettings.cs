@@ -9,6 +9,7 @@ using Tavrel.Rewarding;
 using Tavrel.Scoring;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Spawners;
+using Skill = Tavrel.Tasks.Skill;
 
 namespace Quillbrook.ConfigSystem.Configs;
 

@@ -1,3 +1,5 @@
+using Quillbrook.Inventory;
+
 namespace Tavrel.SaveSystem;
 
 /// <summary>The content that the player has unlocked, shared with the record.</summary>

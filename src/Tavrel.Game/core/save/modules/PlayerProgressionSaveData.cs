@@ -7,9 +7,9 @@ public sealed class PlayerProgressionSaveData(LevelManager levelManager) : SaveM
 {
     public override void Save(SaveData saveData) => saveData.playerProgression = new PlayerProgressionInfo
     {
-        xp = levelManager.currentXp,
+        xp = levelManager.currentXP,
         level = levelManager.currentLevel,
-        lastNotifiedLevelId = levelManager.lastNotifiedLevel,
+        lastNotifiedLevelId = levelManager.LastNotifiedLevelId,
     };
 
     public override void Load(SaveData saveData) => levelManager.UpdateData(saveData.playerProgression);

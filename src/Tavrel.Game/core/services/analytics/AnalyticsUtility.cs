@@ -100,7 +100,8 @@ public static class AnalyticsUtility
     /// <summary>The definition keeps the id in its context afterwards.</summary>
     public static bool SendEvent(AnalyticsData? analyticsData, IID id)
     {
-        analyticsData?.Context["id"] = id.ID;
+        if (analyticsData is not null)
+            (analyticsData.Context ??= [])["id"] = id.ID;
         return SendEvent(analyticsData);
     }
 
@@ -110,7 +111,7 @@ public static class AnalyticsUtility
     /// <summary>Unlike other events, this one is not recorded.</summary>
     public static bool SendScreenEvent(AnalyticsData? analyticsData, Dictionary<string, object?>? body = null) =>
         analyticsData is { IsValid: true }
-        && _platforms.Count(platform => platform.SendScreenEvent(analyticsData, body ?? analyticsData.Context)) > 0;
+        && _platforms.Count(platform => platform.SendScreenEvent(analyticsData, body ?? analyticsData.Context ?? [])) > 0;
 
     private static void AddBuildContext(string prefix, string key)
     {

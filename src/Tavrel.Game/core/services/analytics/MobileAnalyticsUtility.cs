@@ -120,7 +120,7 @@ public static class MobileAnalyticsUtility
         ["item_id"] = item.ID,
         ["item_name"] = item.Title?.Text,
         ["item_locked"] = !inventoryManager.Value.ContainsItem(item.ID),
-        ["item_price"] = (uint?)item.Price?.price,
+        ["item_price"] = item.Price?.Price,
     });
 
     public static MobileAnalyticsContent GenerateTaskData(
@@ -217,7 +217,7 @@ public static class MobileAnalyticsUtility
         });
 
     public static MobileAnalyticsContent? GenerateRecoilData(CustomRecoilPattern? pattern) =>
-        pattern is null ? null : GenerateRecoilData(pattern.scale, pattern.resetTime, pattern.isCompensationEnable, pattern.points.Length);
+        pattern is null ? null : GenerateRecoilData(pattern.scale, pattern.resetTime, pattern.isCompensationEnable, pattern.points.Count);
 
     private static TaskSettings? FindTask(Predicate<TaskSettings> match) =>
         DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<TaskSettings>().Find(match);

@@ -18,6 +18,17 @@ public sealed class BuildConfig : DataAsset
 
     public bool IsDevelopment => BuildType == "Development";
 
+    public static BuildConfig OfThisBuild() => new()
+    {
+        BuildType = Platform.IsDeveloper ? "Development" : "Release",
+        BuildLabel = "Desktop",
+        GitBranch = "main",
+        ContentfulEnvironment = "master",
+        Version = Platform.Version,
+        BuildNumber = $"{typeof(BuildConfig).Assembly.GetName().Version!.Revision}",
+        BuildTime = $"{new DateTimeOffset(Directory.GetLastWriteTimeUtc(Platform.AssetFolder)).ToUnixTimeMilliseconds()}",
+    };
+
     public override string ToString() =>
         $"""
         Build Label: {BuildLabel}

@@ -37,7 +37,7 @@ public sealed class VersionChecker : Component
     /// <summary>Takes the event so that it can wait for a connection as its handler.</summary>
     public void CheckForNewVersion(ConnectionStatusChangedEvent? _ = null)
     {
-        isChecking = !gameManager.TryGet(out GameManager? _) && !isLoadingTask;
+        isChecking = gameManager.Value is null && !isLoadingTask;
         if (!isChecking)
             return;
 

@@ -4,8 +4,8 @@ using Quillbrook.ConfigUtils;
 using Quillbrook.ContentLocking;
 using Quillbrook.Inventory;
 using Tavrel.Managers;
-using Tavrel.Models;
 using Tavrel.Models.Economy;
+using IID = Tavrel.Models.IID;
 
 namespace Tavrel.Content.Startup.Models;
 

@@ -1,0 +1,73 @@
+using Quillbrook.Utilities;
+using Tavrel.Build;
+using Tavrel.Common;
+using Tavrel.Content.Startup.Config;
+using Tavrel.Content.Startup.SceneEntryPoints;
+using Tavrel.FeatureToggle.Config;
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.Utilities;
+
+namespace Tavrel.Content.Startup;
+
+/// <summary>The first scene, and the assets that say what the locator holds and where the start-up leads.</summary>
+public static class StartupScene
+{
+    public const string Name = "Startup";
+
+    private const string MainScene = "MainScene";
+
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        Scenes.Register(MainSceneLoader.INTRO_MENU_SCENE, () => []);
+        Assets.Register(nameof(DependencyManagerConfig), LocatorConfig);
+        Assets.Register(nameof(ScenesCollection), () => new ScenesCollection
+        {
+            mainScene = new SceneField(MainScene),
+            valuesCollection = [new(new SceneField(MainScene), MainScene)],
+        });
+        Assets.Register(nameof(StartupConfig), () => new StartupConfig
+        {
+            MainSceneField = new SceneField(MainScene),
+            MainMenu = SceneData.Create(MainScene),
+            TutorialSceneField = new SceneField(MainScene),
+            Tutorial = SceneData.Create(MainScene),
+        });
+
+        // The client and its content ship together, so one description serves for all three.
+        foreach (var key in new[] { ApplicationVersion.ClientBuildConfigKey, ApplicationVersion.AssetCatalogBuildConfigKey, "ContentfulBuildConfig" })
+            Assets.Register(key, BuildConfig.OfThisBuild);
+    }
+
+    private static IEnumerable<Node> Build() =>
+    [
+        new Node(nameof(DependencyManager)).With(out DependencyManager locator),
+        new Node(nameof(StartupSceneEntryPoint)).With(
+            new StartupSceneEntryPoint { dependencyManager = locator, dependencyManagerConfig = Asset<DependencyManagerConfig>() },
+            new DebugScreenLoad { debugCanvas = FrameRateOverlay.Template }),
+    ];
+
+    private static DependencyManagerConfig LocatorConfig() => new()
+    {
+        viewManager = ViewManager.Template,
+        viewCollection = new ViewCollection(),
+        loginScreenAnalyticsData = Asset<LoginScreenData>(),
+        scriptables =
+        [
+            Asset<FeatureToggleConfig>(),
+            Asset<StartupConfig>(),
+            Asset<ScenesCollection>(),
+            Asset<PlayFabEconomyConfig>(),
+            Asset<CatalogConfig>(),
+            Asset<DefaultInventoryConfig>(),
+            Asset<ControlSchemaContainer>(),
+            Asset<MouseKeyboardInputData>(),
+            Asset<AimAssistCameraFrustrumConfig>(),
+            Asset<LoginScreenData>(),
+        ],
+        templatesToSpawn = [VersionChecker.Template, FrameRateOverlaySpawner.Template],
+    };
+
+    private static T Asset<T>() where T : class => Assets.Require<T>(typeof(T).Name);
+}
