@@ -18,6 +18,9 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
     /// <summary>Enter was pressed; raised just before <see cref="EditEnded"/>.</summary>
     public Signal<string> Submitted { get; } = new();
 
+    /// <summary>The field has taken the keyboard.</summary>
+    public Signal Activated { get; } = new();
+
     /// <summary>Shows the text. It fills its parent, which should clip it.</summary>
     public Label Label { get; set; } = null!;
 
@@ -70,6 +73,7 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
         Select();
         Keyboard.WantsText = true;
         MoveCaret(text.Length, extend: true);
+        Activated.Invoke();
     }
 
     public void Deactivate()

@@ -1,7 +1,9 @@
+using Quillbrook.UI;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Content.Startup.Controllers;
 using Tavrel.Content.Startup.Models;
 using Tavrel.Content.Startup.SceneEntryPoints;
+using Tavrel.Models;
 
 namespace Tavrel.UI;
 
@@ -36,8 +38,8 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
 
     public virtual void Initialize()
     {
-        AuthenticationService = DependencyManager.Get<IAuthenticationService>()!;
-        StartupConfig = DependencyManager.Get<StartupConfig>()!;
+        AuthenticationService = DependencyManager.Get<IAuthenticationService>();
+        StartupConfig = DependencyManager.Get<StartupConfig>();
     }
 
     protected virtual void OpenMainMenuScreen() => ShowAlone(ViewCollection.Value.mainScreenView);
@@ -55,7 +57,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
 
     protected static Task LoadNextScene(SceneData scene, Action<Scene> onLoaded)
     {
-        Logger.Info("Startup", $"Loading Next scene {scene.Scene}");
+        Logger.Info("Startup", $"Loading Next scene {scene.ScenePath}");
         var model = new StartupLoadModel(
             [
                 new ProfileStartupLoader(PROGRESS_WEIGHT_PROFILE),

@@ -1,3 +1,5 @@
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>A state that waits for a login which the player started.</summary>

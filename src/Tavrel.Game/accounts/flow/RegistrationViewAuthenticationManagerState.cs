@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using Tavrel.Content.Authentication.Events;
 using Tavrel.Managers;
 
@@ -14,7 +15,7 @@ public sealed class RegistrationViewAuthenticationManagerState : AbstractAuthent
     public override void Initialize()
     {
         base.Initialize();
-        eventAggregator = DependencyManager.Get<IEventAggregator>()!;
+        eventAggregator = DependencyManager.Get<IEventAggregator>();
     }
 
     public override void Start()

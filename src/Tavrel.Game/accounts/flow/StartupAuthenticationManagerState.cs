@@ -1,3 +1,5 @@
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>Waits for the login at launch: a remembered player goes on, anyone else gets the login menu.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Content.Authentication.Events;
+using Tavrel.UI;
+using UI.Menus.Login;
+
 namespace Tavrel;
 
 /// <summary>Asks the server for a password-recovery mail.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>One entry of an account form: its input, and the display of what is wrong with it.</summary>

@@ -1,3 +1,8 @@
+using Content.Localization.Runtime;
+using Tavrel.FeatureToggle.Services;
+using Tavrel.Models;
+using Tavrel.UI;
+using UI.Menus.Login;
 using static Tavrel.Auth.OAuthUtility;
 
 namespace Tavrel;
@@ -20,7 +25,7 @@ public sealed partial class LoginForm : LoginSubView
     public override void Init(LoginView loginView, LoginScreenData screenData)
     {
         base.Init(loginView, screenData);
-        var toggles = DependencyManager.Get<IFeatureToggleService>()!;
+        var toggles = DependencyManager.Get<IFeatureToggleService>();
         Offer(appleButton, "Apple", Authentication.IsLoginWithSocialAvailable(SocialSource.Apple) && toggles.IsFeatureEnabled("AppleSignin"));
         Offer(googleButton, "Google", Authentication.IsLoginWithSocialAvailable(SocialSource.Google) && toggles.IsFeatureEnabled("GoogleSignin"));
         Offer(tavrelButton, "Tavrel", available: true);
@@ -64,13 +69,13 @@ public sealed partial class LoginForm : LoginSubView
     {
         button.Node.Parent!.SetActive(available);
         button.Node.GetInChildren<LocalizedTextComponent>(includeInactive: true)!
-            .LocalizeFormattedKey(ScreenData.LogInWithTextData.Reference.TableEntryReference, provider);
+            .LocalizeFormattedKey(ScreenData.LogInWithTextData.Localized.TableEntryReference, provider);
     }
 
     private void Choose(string option)
     {
         Slide(HiddenX, interactable: false);
-        AnalyticsPage.Login.SendClick(ScreenData.LoginOptionSelectedData, "login_option_selected", destinationUrl: option);
+        AnalyticsPage.Login.SendClick(ScreenData.LoginOptionSelectedData, "login_option_selected", address: option);
     }
 
     private void Slide(float x, bool interactable)

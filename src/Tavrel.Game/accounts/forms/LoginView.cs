@@ -1,3 +1,9 @@
+using Quillbrook.UI;
+using Tavrel;
+using Tavrel.Input;
+using Tavrel.Models;
+using Tavrel.UI;
+
 namespace UI.Menus.Login;
 
 /// <summary>The login menu, which shows one of its four forms at a time.</summary>
@@ -32,13 +38,13 @@ public sealed partial class LoginView : View
     protected override void OnWake()
     {
         base.OnWake();
-        screenData = (LoginScreenData)DependencyManager.Get<ILoginScreenData>()!;
+        screenData = (LoginScreenData)DependencyManager.Get<ILoginScreenData>();
         AnalyticsPage.Login.SendView(screenData.LoginPageViewAnalytics);
         foreach (var form in Forms)
             form.Init(this, screenData);
 
         // The game may have logged the player out while the mouse was captured.
-        DependencyManager.Get<MouseKeyboardInputService>()!.EnableUIInput();
+        DependencyManager.Get<MouseKeyboardInputService>().EnableUIInput();
     }
 
     protected override void OnEnable() => ShowLogin();

@@ -1,3 +1,5 @@
+using Tavrel.Models;
+using Tavrel.UI;
 using static Tavrel.PatternValidationHelper;
 using static Tavrel.PatternValidationStatus;
 
@@ -59,7 +61,7 @@ public sealed partial class RegisterForm : LoginSubView
             & username.Check(ValidateUsername)
             & password.Check(ValidateFirstPassword)
             & confirmPassword.Check(text => ValidateSecondPassword(password.Text, text))
-            & termsValidator.UpdateValidatedInfo(ValidateTerms(termsToggle.IsOn), (BackendError?)null);
+            & termsValidator.UpdateValidatedInfo(ValidateTerms(termsToggle.IsOn));
     }
 
     private void HideErrors()

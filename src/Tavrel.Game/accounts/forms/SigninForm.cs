@@ -1,3 +1,6 @@
+using Content.Localization.Runtime;
+using Tavrel.Models;
+using Tavrel.UI;
 using static Tavrel.PatternValidationHelper;
 
 namespace Tavrel;

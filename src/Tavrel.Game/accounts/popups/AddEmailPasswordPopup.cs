@@ -1,3 +1,7 @@
+using Content.Localization.Runtime;
+using Quillbrook.UI;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Models;
 using static Tavrel.PatternValidationHelper;
 
 namespace Tavrel.UI;
@@ -30,7 +34,7 @@ public sealed partial class AddEmailPasswordPopup : View
     protected override void OnWake()
     {
         base.OnWake();
-        authentication = DependencyManager.Get<IAuthenticationService>()!;
+        authentication = DependencyManager.Get<IAuthenticationService>();
         authentication.RegisterFailed += OnRegisterError;
         authentication.Registered += OnRegistered;
         FormField.Watch(Fields, () => signInButton.Interactable = Validate(), () => SignIn().Forget());

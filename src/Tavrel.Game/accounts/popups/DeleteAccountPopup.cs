@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.UI;
 
 /// <summary>A confirmation that can be given only after typing a word. Whoever opens it does the deleting.</summary>

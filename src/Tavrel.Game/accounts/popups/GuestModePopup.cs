@@ -1,3 +1,7 @@
+using Quillbrook.UI;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>Asks a guest whether to create an account or to go on without one.</summary>
@@ -9,14 +13,14 @@ public sealed partial class GuestModePopup : View
 
     private readonly LoginScreenData screenData = ScreenDataAssets.Login;
 
-    private static IAuthenticationService Authentication => DependencyManager.Get<IAuthenticationService>()!;
+    private static IAuthenticationService Authentication => DependencyManager.Get<IAuthenticationService>();
 
     public void ShowLoginView()
     {
         Page.SendClick(screenData.PlayAsGuestCreateAccountScreenAnalytics, "register_and_login");
         Authentication.Logout();
         viewManager.Value.CloseAll();
-        viewManager.Value.Show(DependencyManager.Get<ViewCollection>()!.loginView);
+        viewManager.Value.Show(DependencyManager.Get<ViewCollection>().loginView);
         LoadMainScene();
     }
 

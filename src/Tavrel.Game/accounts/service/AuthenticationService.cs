@@ -5,7 +5,9 @@ using Tavrel.Content.Startup.Controllers;
 using Tavrel.Content.Startup.Models;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
+using Tavrel.Models;
 using Tavrel.Network;
+using Tavrel.Utility;
 using static Tavrel.Auth.OAuthUtility;
 
 namespace Tavrel.Content.Authentication.Services;
@@ -18,11 +20,11 @@ public sealed class AuthenticationService : IAuthenticationService
 
     private static readonly UserScope[] defaultUserScopes = [UserScope.OpenId, UserScope.OfflineAccess, UserScope.User];
 
-    private readonly ILoginUtility loginUtility = DependencyManager.Get<ILoginUtility>()!;
-    private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>()!;
-    private readonly IAnalyticsUtility analyticsUtility = DependencyManager.Get<IAnalyticsUtility>()!;
-    private readonly ILoginScreenData loginScreenData = DependencyManager.Get<ILoginScreenData>()!;
-    private readonly IBackendErrorUtility errorUtility = DependencyManager.Get<IBackendErrorUtility>()!;
+    private readonly ILoginUtility loginUtility = DependencyManager.Get<ILoginUtility>();
+    private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>();
+    private readonly IAnalyticsUtility analyticsUtility = DependencyManager.Get<IAnalyticsUtility>();
+    private readonly ILoginScreenData loginScreenData = DependencyManager.Get<ILoginScreenData>();
+    private readonly IBackendErrorUtility errorUtility = DependencyManager.Get<IBackendErrorUtility>();
 
     public event Action AppLaunchLoggedIn = delegate { };
     public event Action<BackendError> AppLaunchLoginFailed = delegate { };

@@ -1,5 +1,6 @@
 using Tavrel.Auth;
 using Tavrel.GraphQL;
+using Tavrel.Models;
 using static Tavrel.Auth.OAuthUtility;
 
 namespace Tavrel.Content.Authentication.Services;

@@ -1,3 +1,8 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Models;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 /// <summary>The control that chooses one difficulty.</summary>
@@ -82,7 +87,7 @@ public sealed partial class TaskInfoPanel : Component
     {
         UpdateFavoriteIcon(tasksCollection.Value.ToggleTaskFavorite(currentTask.taskId));
         FavoritesChanged?.Invoke();
-        Report(trainingData?.TaskFavoritedAnalytics, "toggle_favorite", MobileAnalyticsUtility.GenerateTaskData(currentTask.taskId));
+        Report(trainingData?.TaskFavoritedAnalytics, "toggle_favorite", MobileAnalyticsUtility.GenerateTaskDataById(currentTask.taskId));
     }
 
     public void StartGame()
@@ -95,12 +100,12 @@ public sealed partial class TaskInfoPanel : Component
         tasksCollection.Value.UpdateTaskPreferences(currentTask.taskId, preferences);
         weapons.Value.ChangeWeapon(currentWeapon.weaponId);
 
-        var selectedPlaylist = DependencyManager.Get<PlaylistCollectionManager>()!.selectedPlaylistName;
+        var selectedPlaylist = DependencyManager.Get<PlaylistCollectionManager>().selectedPlaylistName;
         selectedPlaylist.value = PlaylistSettings.defaultPlaylistName;
         selectedPlaylist.Save();
 
         LoadingTaskScreen.ShowAlone();
-        Report(trainingData?.TaskPlayedAnalytics, "task_play", MobileAnalyticsUtility.GenerateTaskData(currentTask.taskId));
+        Report(trainingData?.TaskPlayedAnalytics, "task_play", MobileAnalyticsUtility.GenerateTaskDataById(currentTask.taskId));
     }
 
     public void ClosePanel()
@@ -113,7 +118,7 @@ public sealed partial class TaskInfoPanel : Component
 
     protected override void OnDisable() => difficultyOptions.CategoryChanged -= OnDifficultyChanged;
 
-    private static void Report(AnalyticsData? definition, string buttonName, AnalyticsSection? task)
+    private static void Report(AnalyticsData? definition, string buttonName, MobileAnalyticsContent? task)
     {
         if (definition is not null)
             AnalyticsPage.TaskInfo.SendClick(definition, buttonName, task);

@@ -1,3 +1,9 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ContentLocking;
+using Quillbrook.Inventory;
+using Quillbrook.UI;
+
 namespace Tavrel.UI;
 
 /// <summary>One drill in the training browser, with all its difficulties.</summary>
@@ -38,7 +44,7 @@ public sealed partial class TaskPreviewElement : Component, IListElement
     {
         toggleElement.SetValueSilently(true);
         Clicked?.Invoke(this);
-        DependencyManager.Get<InventoryManager>()!.MarkAsSeen(contentId);
+        DependencyManager.Get<InventoryManager>().MarkAsSeen(contentId);
     }
 
     public void Select() => Click();

@@ -1,3 +1,7 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.DailyChallenges;
+using Skill = Tavrel.Tasks.Skill;
+
 namespace Tavrel.UI;
 
 /// <summary>Asks the open training browser to show one skill under one sub-filter.</summary>

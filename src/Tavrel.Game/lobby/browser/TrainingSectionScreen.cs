@@ -1,3 +1,10 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.Inventory;
+using Quillbrook.UI;
+using Tavrel.Models;
+using Tavrel.Models.Economy;
+using Skill = Tavrel.Tasks.Skill;
+
 namespace Tavrel.UI;
 
 /// <summary>The training browser: a tile for each drill, two filters, and the panel of the chosen drill.</summary>
@@ -29,7 +36,7 @@ public sealed partial class TrainingSectionScreen : View
         infoPanel.Node.SetActive(true);
         infoPanel.Setup(tasks, trainingData, isInteractable: true);
         AnalyticsPage.TaskInfo.Send(
-            trainingData.TaskViewedAnalytics, "page_view", "task_slideout", MobileAnalyticsUtility.GenerateTaskData(tasks[0].taskId));
+            trainingData.TaskViewedAnalytics, "page_view", "task_slideout", MobileAnalyticsUtility.GenerateTaskDataById(tasks[0].taskId));
     }
 
     public bool TryShowTask(string taskId)
@@ -70,7 +77,7 @@ public sealed partial class TrainingSectionScreen : View
         if (string.IsNullOrEmpty(task.availabilityId))
             return true;
 
-        var catalog = DependencyManager.Get<IItemCatalogModel>()!;
+        var catalog = DependencyManager.Get<IItemCatalogModel>();
         if (catalog.GetItems(CatalogItemType.Task).FirstOrDefault(candidate => candidate.ID == task.availabilityId) is not { } item)
         {
             Logger.Error(
@@ -81,7 +88,7 @@ public sealed partial class TrainingSectionScreen : View
         return item.Availability() switch
         {
             ItemAvailability.Available => true,
-            ItemAvailability.AvailableIfOwned => DependencyManager.Get<InventoryManager>()!.ContainsItem(task.availabilityId),
+            ItemAvailability.AvailableIfOwned => DependencyManager.Get<InventoryManager>().ContainsItem(task.availabilityId),
             _ => false,
         };
     }
@@ -158,7 +165,7 @@ public sealed partial class TrainingSectionScreen : View
     };
 
     private void SendFilterEvent(AnalyticsData definition) => Page.SendClick(
-        definition, "filter_category", MobileAnalyticsUtility.GenerateTaskData(taskType: currentCategory.ToString(), taskAuthor: "Tavrel"));
+        definition, "filter_category", MobileAnalyticsUtility.GenerateTaskData("", "", "", $"{currentCategory}", "Tavrel", "", "", "", "", false, ""));
 
     private void ShowPlaylists()
     {

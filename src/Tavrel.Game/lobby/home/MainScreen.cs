@@ -1,3 +1,8 @@
+using Quillbrook.UI;
+using Quillbrook.UI.Events;
+using Tavrel.Input;
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>The lobby, from which the player reaches every feature.</summary>
@@ -12,14 +17,14 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
 
     protected override void OnEnable()
     {
-        DependencyManager.Get<IAuthenticationManager>()!.SetIdle();
+        DependencyManager.Get<IAuthenticationManager>().SetIdle();
         AnalyticsPage.Lobby.SendView(lobbyData.LobbyAccessAnalytics);
 
         trainingMarker.ClearItemPrefixes();
         trainingMarker.AddItemPrefix(lobbyData.TrainingPrefix);
         discordButton.Node.SetActive(!string.IsNullOrWhiteSpace(lobbyData.DiscordUrl));
 
-        DependencyManager.Get<MouseKeyboardInputService>()!.EnableUIInput();
+        DependencyManager.Get<MouseKeyboardInputService>().EnableUIInput();
     }
 
     private void OpenTraining() => OpenSection(Views.trainingSectionView, lobbyData.TrainingClickedAnalytics, "training");

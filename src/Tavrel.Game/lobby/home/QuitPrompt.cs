@@ -1,3 +1,5 @@
+using Quillbrook.UI;
+
 namespace Tavrel.UI;
 
 /// <summary>On a view with nothing behind it, makes "Cancel" open and close the quit popup.</summary>

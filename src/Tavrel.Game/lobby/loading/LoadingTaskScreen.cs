@@ -1,3 +1,10 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.UI;
+using Quillbrook.UI.Events;
+using Tavrel.Input;
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>Presents the drill to play while its arena loads, and starts it at the player's click.</summary>
@@ -45,9 +52,9 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
     /// <summary>Closes every view and loads the task collection's task to play.</summary>
     public static void ShowAlone()
     {
-        var views = DependencyManager.Get<ViewManager>()!;
+        var views = DependencyManager.Get<ViewManager>();
         views.CloseAll();
-        views.Show(DependencyManager.Get<ViewCollection>()!.loadingTask);
+        views.Show(DependencyManager.Get<ViewCollection>().loadingTask);
     }
 
     public void Setup(TaskSettings settings)
@@ -60,7 +67,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         tip.SetLocalizationKey(tipsLibrary.value.GetRandomTipLocalizationKey());
         videoPlayer.Clip = Assets.Find<VideoClip>(task.videoId);
 
-        var trackers = DependencyManager.Get<PerformanceTrackersManager>()!;
+        var trackers = DependencyManager.Get<PerformanceTrackersManager>();
         rankedLabel.SetActive(trackers.showRatedLabel && trackers.isRated);
         practiceLabel.SetActive(trackers.showRatedLabel && !trackers.isRated);
 
@@ -76,8 +83,8 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
             return;
 
         isStarting = true;
-        var definition = DependencyManager.Get<TasksAnalyticsData>()!.taskStart;
-        new AnalyticsPage("gameplay").Send(definition, "task_start", "task_start", MobileAnalyticsUtility.GenerateTaskData(task.taskId));
+        var definition = DependencyManager.Get<TasksAnalyticsData>().taskStart;
+        new AnalyticsPage("gameplay").Send(definition, "task_start", "task_start", MobileAnalyticsUtility.GenerateTaskDataById(task.taskId));
         StartRoutine(ActivateScene());
     }
 
@@ -86,7 +93,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         base.OnOpen();
 
         // Between the drills of a playlist the mouse is still captured, and this screen needs a click.
-        DependencyManager.Get<MouseKeyboardInputService>()!.EnableUIInput();
+        DependencyManager.Get<MouseKeyboardInputService>().EnableUIInput();
     }
 
     public override void OnClose()
@@ -98,7 +105,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
     protected override void OnWake()
     {
         base.OnWake();
-        Setup(DependencyManager.Get<TasksCollectionManager>()!.taskToPlay!);
+        Setup(DependencyManager.Get<TasksCollectionManager>().taskToPlay!);
         StartRoutine(Load());
     }
 
@@ -133,7 +140,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
             yield return Wait.Frame;
         while (sceneLoader.Progress < MAX_PROGRESS);
 
-        DependencyManager.Get<GameManager>()!.StartGame();
+        DependencyManager.Get<GameManager>().StartGame();
         Close();
     }
 }

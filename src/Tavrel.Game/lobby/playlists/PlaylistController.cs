@@ -1,3 +1,10 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ContentLocking;
+using Quillbrook.UI;
+using Tavrel.Models;
+using Tavrel.Tasks.Playlists;
+
 namespace Tavrel.UI;
 
 /// <summary>Lists the playlists, shows the drills of the chosen one, and plays it as a rated run.</summary>
@@ -25,9 +32,9 @@ public sealed partial class PlaylistController : View
         if (playlist is null || FirstTaskOf(playlist) is not { } task)
             return;
 
-        DependencyManager.Get<PerformanceTrackersManager>()!.isRated = true;
+        DependencyManager.Get<PerformanceTrackersManager>().isRated = true;
         tasksCollection.Value.taskToPlay = task;
-        DependencyManager.Get<Playlist>()!.ResetPlaylist();
+        DependencyManager.Get<Playlist>().ResetPlaylist();
         LoadingTaskScreen.ShowAlone();
         Page.SendClick(playlistsData.PlaylistPlayedAnalytics, "play", MobileAnalyticsUtility.GeneratePlaylistData(playlist));
     }

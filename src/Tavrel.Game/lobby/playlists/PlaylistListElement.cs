@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ContentLocking;
+using Quillbrook.Inventory;
+using Quillbrook.UI;
+
 namespace Tavrel.UI;
 
 /// <summary>One playlist in the list of playlists.</summary>
@@ -33,6 +38,6 @@ public sealed partial class PlaylistListElement : BaseListElement<PlaylistSettin
             return;
 
         Click();
-        DependencyManager.Get<InventoryManager>()!.MarkAsSeen(Settings.ContentId);
+        DependencyManager.Get<InventoryManager>().MarkAsSeen(Settings.ContentId);
     }
 }

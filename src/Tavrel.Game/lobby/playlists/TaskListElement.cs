@@ -1,3 +1,9 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ContentLocking;
+using Quillbrook.UI;
+using Tavrel.Weapons;
+
 namespace Tavrel.UI;
 
 /// <summary>One entry of a playlist: a drill, its difficulty, its weapon and its arena.</summary>
@@ -25,7 +31,7 @@ public sealed partial class TaskListElement : BaseListElement<TaskSettings?>
         if (task is null)
             return;
 
-        weaponSettings = DependencyManager.Get<WeaponSettingsManager>()!.GetWeaponById(weaponId);
+        weaponSettings = DependencyManager.Get<WeaponSettingsManager>().GetWeaponById(weaponId);
         SetName(new LocalizeStringReference("Tasks", task.descriptiveName));
         taskIcon.Sprite = ResourcesUtility.LoadSprite(task.imageId);
         difficulty.SetReference(new("Utilities", DIFFICULTY_PREFIX + task.difficulty.ToString().ToUpperInvariant()));

@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Tasks;
+
 namespace Tavrel.DailyChallenges;
 
 /// <summary>Which skill's drills serve each kind of daily challenge.</summary>
