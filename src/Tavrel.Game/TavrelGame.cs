@@ -3,7 +3,6 @@ using Tavrel.Auth;
 using Tavrel.Content.Startup;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
-using Tavrel.PlayerSettings;
 using Tavrel.Utilities;
 
 namespace Tavrel;
@@ -16,7 +15,6 @@ public static class TavrelGame
     {
         GameAssets.Register();
         BugReportingUtilityInitializer.Init();
-        PlayerSettingsData.Init();
 
         Scenes.LoadNow(StartupScene.Name);
 

@@ -15,6 +15,7 @@ using Tavrel.FeatureToggle.Config;
 using Tavrel.FeatureToggle.Services;
 using Tavrel.Input;
 using Tavrel.Leveling;
+using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Pooling;
 using Tavrel.Profile;

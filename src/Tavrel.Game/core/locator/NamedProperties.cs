@@ -6,6 +6,7 @@ using Tavrel.AimAssist;
 using Tavrel.Input;
 using Tavrel.Leveling;
 using Tavrel.Managers;
+using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Pooling;
 using Tavrel.Profile;

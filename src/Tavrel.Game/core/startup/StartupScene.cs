@@ -1,11 +1,16 @@
+using Quillbrook.ControlSchemas;
+using Quillbrook.UI;
 using Quillbrook.Utilities;
 using Tavrel.Build;
 using Tavrel.Common;
+using Tavrel.Content.Inventory.Scripts.Config;
 using Tavrel.Content.Startup.Config;
 using Tavrel.Content.Startup.SceneEntryPoints;
+using Tavrel.Economy;
 using Tavrel.FeatureToggle.Config;
 using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Models.Economy;
 using Tavrel.Utilities;
 
 namespace Tavrel.Content.Startup;

@@ -2,6 +2,7 @@ using ConfigsSystem;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillbrook.ConfigSystem;
+using Quillbrook.ControlSchemas;
 using Quillbrook.Utils;
 
 namespace Tavrel.JsonCustomConverters;

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using Quillbrook.ControlSchemas;
 using Tavrel.JsonCustomConverters;
 using Tavrel.Managers;
 
