@@ -35,6 +35,11 @@ public static class DisplayList
         return null;
     }
 
+    /// <summary>Whether the pointer could get at a node, if need be by scrolling the view that it lies in.</summary>
+    public static bool IsUncovered(RectNode node) =>
+        HitTest(node.ScreenRect.Center)?.IsInside(node) == true
+        || (node.Parent?.GetInParents<ScrollView>() is { } view && IsUncovered(view.RectNode));
+
     internal static void Collect()
     {
         Placed.Clear();
@@ -121,10 +126,19 @@ public static class DisplayList
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
     }
 
+    // A canvas in the world is taken to be flat on screen, which is exact for one that faces the camera.
     private static bool Project(Canvas canvas, out Matrix3x2 toScreen, out float distance)
     {
-        (toScreen, distance) = (ToParent(canvas.Node), 0);
-        return !canvas.IsWorldSpace;
+        var node = canvas.Node;
+        (toScreen, distance) = (ToParent(node), 0);
+        if (!canvas.IsWorldSpace || Camera.Main is not { } camera)
+            return !canvas.IsWorldSpace;
+
+        var origin = camera.WorldToScreen(node.Position);
+        var right = camera.WorldToScreen(node.ToWorldPoint(Vector3.UnitX)) - origin;
+        var up = camera.WorldToScreen(node.ToWorldPoint(Vector3.UnitY)) - origin;
+        (toScreen, distance) = (new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y), origin.Z);
+        return distance > camera.Near;
     }
 
     private static bool Hits(in PlacedGraphic item, Vector2 point) =>

@@ -14,6 +14,9 @@ public static class InputActions
 
     public static InputMaps EnabledMaps { get; set; }
 
+    /// <summary>Whether <see cref="TakeCancel"/> would be true, for a caller with a costly test to make first.</summary>
+    public static bool IsCancelWaiting => cancelTakenInFrame != Time.Frame && ByName["Cancel"].WasPressed();
+
     /// <summary>Replaces any action of that name.</summary>
     public static InputAction Define(string name, InputMaps maps) => ByName[name] = new InputAction(name, maps);
 
@@ -27,7 +30,7 @@ public static class InputActions
     /// </summary>
     public static bool TakeCancel()
     {
-        if (cancelTakenInFrame == Time.Frame || !ByName["Cancel"].WasPressed())
+        if (!IsCancelWaiting)
             return false;
         cancelTakenInFrame = Time.Frame;
         return true;

@@ -160,7 +160,7 @@ public static class UIEvents
             return true;
 
         bool submits = stroke.Key is Key.Enter or Key.KeypadEnter or Key.Space && Keyboard.WasPressed(stroke.Key) && IsKeyboardFocus
-            && target.Get<ISubmitHandler>() is not null && TabOrder.IsUncovered(target);
+            && target.Get<ISubmitHandler>() is not null && DisplayList.IsUncovered(target);
         if (submits)
             Send<ISubmitHandler>(target, null!, static (handler, _) => handler.OnSubmit());
         return submits;

@@ -93,7 +93,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, IKeyHa
     public bool OnKey(KeyStroke stroke)
     {
         bool wasOpen = IsOpen;
-        if (stroke.Key is Key.Up or Key.Down && AcceptsInput && TabOrder.IsUncovered(RectNode))
+        if (stroke.Key is Key.Up or Key.Down && AcceptsInput && DisplayList.IsUncovered(RectNode))
         {
             Hide();
             Value += stroke.Key == Key.Down ? 1 : -1;

@@ -60,7 +60,7 @@ public class Slider : Selectable, IDragHandler, IKeyHandler
 
     public bool OnKey(KeyStroke stroke)
     {
-        if (stroke.Key is not (Key.Left or Key.Right) || !AcceptsInput || !TabOrder.IsUncovered(RectNode))
+        if (stroke.Key is not (Key.Left or Key.Right) || !AcceptsInput || !DisplayList.IsUncovered(RectNode))
             return false;
         Value += (stroke.Key == Key.Right ? 1 : -1) * (WholeNumbers ? 1 : (MaxValue - MinValue) / KeySteps);
         DragEnded.Invoke();

@@ -63,7 +63,7 @@ public partial class TextField
     protected override void OnLateUpdate()
     {
         // A popup that opens over the field takes the keyboard from it.
-        if (IsFocused && (!IsInteractable || (Time.UnscaledNow - caretMovedAt > 0.25 && !TabOrder.IsUncovered(RectNode))))
+        if (IsFocused && (!IsInteractable || (Time.UnscaledNow - caretMovedAt > 0.25 && !DisplayList.IsUncovered(RectNode))))
             Deactivate();
         Label.RectNode.AnchoredPosition = IsFocused ? ScrollToCaret() : Vector2.Zero;
     }

@@ -22,8 +22,9 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
         {
             field?.Leave(this);
             field = value;
-            if (IsActiveAndEnabled)
-                JoinGroup();
+            value?.Join(this);
+            if (isOn && IsActiveAndEnabled)
+                value?.SwitchOthersOff(this, notify: true);
         }
     }
 
@@ -46,32 +47,19 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        JoinGroup();
         ShowCheck(instant: true);
     }
 
-    protected override void OnDisable()
-    {
-        Group?.Leave(this);
-        base.OnDisable();
-    }
+    protected override void OnDestroy() => Group?.Leave(this);
 
     /// <summary>Writes the flag alone, for a subclass that keeps its own and deals with the group itself.</summary>
     protected void StoreValue(bool value) => isOn = value;
-
-    private void JoinGroup()
-    {
-        Group?.Join(this);
-        if (isOn && Group is { IsActiveAndEnabled: true })
-            Group.SwitchOthersOff(this, notify: true);
-    }
 
     private void Set(bool value, bool notify)
     {
         if (!Change(ref isOn, value))
             return;
-        if (Group is { IsActiveAndEnabled: true } group && IsActiveAndEnabled
-            && (isOn || (!group.AllowSwitchOff && !group.AnyTogglesOn())))
+        if (Group is { Enabled: true } group && (isOn || (IsActiveAndEnabled && !group.AllowSwitchOff && !group.AnyTogglesOn())))
         {
             isOn = true;
             group.SwitchOthersOff(this, notify);

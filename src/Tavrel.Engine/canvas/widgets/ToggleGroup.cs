@@ -5,12 +5,12 @@ public class ToggleGroup : Component
 {
     private readonly List<Toggle> toggles = [];
 
-    /// <summary>The members that are active, in the order they joined.</summary>
+    /// <summary>The members, in the order they joined.</summary>
     public IReadOnlyList<Toggle> Toggles => toggles;
 
     public bool AllowSwitchOff { get; set; }
 
-    public Toggle? ActiveToggle => toggles.Find(toggle => toggle.IsOn);
+    public Toggle? ActiveToggle => toggles.Find(toggle => toggle.IsOn && !toggle.IsDestroyed);
 
     public bool AnyTogglesOn() => ActiveToggle is not null;
 
@@ -26,8 +26,8 @@ public class ToggleGroup : Component
     {
         if (ActiveToggle is { } first)
             SwitchOthersOff(first, notify: true);
-        else if (!AllowSwitchOff && toggles.Count > 0)
-            toggles[0].IsOn = true;
+        else if (!AllowSwitchOff)
+            toggles.Find(toggle => toggle.IsActiveAndEnabled)?.IsOn = true;
     }
 
     protected override void OnEnable() => EnsureValidState();
