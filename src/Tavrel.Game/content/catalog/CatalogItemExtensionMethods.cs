@@ -1,3 +1,5 @@
+using Tavrel.Profile;
+
 namespace Tavrel.Models.Economy;
 
 /// <summary>Reads a catalogue item's kind and custom data, and tells whether the player has it equipped.</summary>

@@ -1,3 +1,5 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
 using Tavrel.Economy;
 
 namespace Tavrel.Models.Economy;

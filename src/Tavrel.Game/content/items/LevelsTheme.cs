@@ -1,3 +1,5 @@
+using Tavrel.Utilities;
+
 namespace Tavrel.Models.Economy;
 
 /// <summary>A theme for every arena, with exceptions for some.</summary>

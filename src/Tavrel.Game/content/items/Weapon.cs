@@ -1,3 +1,4 @@
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Weapons;
 
 namespace Tavrel.Models.Economy;

@@ -1,3 +1,5 @@
+using Tavrel.Utilities;
+
 namespace Tavrel.Models;
 
 /// <summary>A scene, or a screen that stands for one, and how to load it.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>A content model with a title.</summary>

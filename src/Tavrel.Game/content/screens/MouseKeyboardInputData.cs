@@ -1,3 +1,5 @@
+using Tavrel.Input;
+
 namespace Tavrel.Models;
 
 /// <summary>The mouse cursors.</summary>

@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using Tavrel.Models.Economy;
 
 namespace Tavrel.Models;

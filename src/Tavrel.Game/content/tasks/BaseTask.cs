@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>A task as content describes it: its texts, pictures and authors.</summary>

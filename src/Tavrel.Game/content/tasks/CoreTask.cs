@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>A built-in task: what it trains, where and with what.</summary>

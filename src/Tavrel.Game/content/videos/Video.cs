@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>One video of the library.</summary>

@@ -1,3 +1,5 @@
+using Quillbrook.ConfigSystem;
+
 namespace Quillbrook.Inventory;
 
 /// <summary>The ids that every player owns without earning them.</summary>

@@ -1,4 +1,7 @@
 using Tavrel.Content.Inventory.Scripts;
+using Tavrel.SaveSystem;
+using Tavrel.UI;
+using Tavrel.Utilities;
 
 namespace Quillbrook.Inventory;
 

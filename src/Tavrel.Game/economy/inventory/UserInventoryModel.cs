@@ -1,6 +1,9 @@
 using Tavrel.Content.Inventory.Scripts.Config;
 using Tavrel.Economy;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.Network;
+using Tavrel.Properties;
 using InventoryManager = Quillbrook.Inventory.InventoryManager;
 
 namespace Tavrel.Content.Inventory.Scripts;

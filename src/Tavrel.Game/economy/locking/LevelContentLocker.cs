@@ -1,5 +1,8 @@
 using System.Globalization;
 using Content.Localization.Runtime;
+using Tavrel.Leveling;
+using Tavrel.Managers;
+using UI.Menus.Hints;
 
 namespace Quillbrook.ContentLocking;
 

@@ -1,3 +1,7 @@
+using Quillbrook.Inventory;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Leveling;
+
 namespace Quillbrook.ContentLocking;
 
 /// <summary>One reason why a piece of content may be locked.</summary>

@@ -1,3 +1,5 @@
+using Quillbrook.ConfigSystem;
+
 namespace Quillbrook.ContentLocking;
 
 /// <summary>The conditions on a piece of content, in the order they are asked.</summary>

@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using UI.Menus.Hints;
 
 namespace Quillbrook.ContentLocking;
 

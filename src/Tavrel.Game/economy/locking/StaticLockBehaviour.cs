@@ -1,3 +1,5 @@
+using Quillbrook.ConfigUtils;
+
 namespace Quillbrook.ContentLocking;
 
 /// <summary>A lock whose conditions are one of the named sets under assets/ContentLocks.</summary>

@@ -1,3 +1,4 @@
+using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.PlayerServices;
 

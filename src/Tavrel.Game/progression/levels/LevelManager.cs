@@ -1,5 +1,10 @@
 using System.Globalization;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
 using Tavrel.Rewarding;
+using Tavrel.SaveSystem;
+using Tavrel.Tasks;
 
 namespace Tavrel.Leveling;
 

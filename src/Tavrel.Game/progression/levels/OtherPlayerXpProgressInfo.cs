@@ -1,3 +1,5 @@
+using Tavrel.SaveSystem;
+
 namespace Tavrel.UI;
 
 /// <summary>Another player's level and experience.</summary>

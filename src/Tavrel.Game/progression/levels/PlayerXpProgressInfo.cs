@@ -1,4 +1,5 @@
 using Tavrel.Leveling;
+using Tavrel.Managers;
 
 namespace Tavrel.UI;
 

@@ -1,5 +1,9 @@
+using Quillbrook.UI;
+using Quillbrook.Views;
 using Tavrel.Leveling;
+using Tavrel.Managers;
 using Tavrel.Profile;
+using Tavrel.SaveSystem;
 
 namespace Tavrel.UI;
 

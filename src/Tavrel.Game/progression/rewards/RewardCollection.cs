@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Rewarding;
 
 /// <summary>Rewards that are given together, in order.</summary>

@@ -1,4 +1,7 @@
 using Newtonsoft.Json;
+using Quillbrook.UI;
+using Quillbrook.Views;
+using Tavrel.Managers;
 
 namespace Tavrel.Rewarding;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.Leveling;
 
 namespace Tavrel.Rewarding;
 

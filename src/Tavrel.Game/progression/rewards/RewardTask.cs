@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillbrook.Inventory;
 
 namespace Tavrel.Rewarding;
 

@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using Tavrel.Rewarding;
 
 namespace Tavrel.UI;

@@ -1,5 +1,8 @@
+using Quillbrook.ConfigUtils;
 using Tavrel.Content.Inventory.Scripts.Config;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.SaveSystem;
 
 namespace Tavrel.Profile;
 
