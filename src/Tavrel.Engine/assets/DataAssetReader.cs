@@ -122,6 +122,12 @@ internal static class DataAssetReader
         {
             if (type.IsAssignableTo(typeof(AssetReference)))
                 return Activator.CreateInstance(type, text)!;
+            if (type.IsAssignableTo(typeof(IShorthand)))
+            {
+                var record = (IShorthand)Create(type);
+                record.Read(text);
+                return record;
+            }
             if (type == typeof(Color))
                 return Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour.");
             return Assets.Find(text, type) ?? throw new JsonException($"There is no {type.Name} \"{text}\".");

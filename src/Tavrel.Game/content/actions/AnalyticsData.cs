@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tavrel.Models;
 
 /// <summary>The names under which one event is reported to the analytics platforms. Without a name it is not reported.</summary>
-public sealed partial class AnalyticsData(string? eventName, Dictionary<string, object?>? context) : ActiveData
+public sealed class AnalyticsData(string? eventName, Dictionary<string, object?>? context) : ActiveData
 {
     public AnalyticsData() : this("") { }
 
@@ -20,8 +20,5 @@ public sealed partial class AnalyticsData(string? eventName, Dictionary<string, 
         !string.IsNullOrEmpty(PlayfabEventId) || !string.IsNullOrEmpty(SegmentEventId) || !string.IsNullOrEmpty(EngineAnalyticsId);
 
     public static string? ValidatePlayfabEventName(string? name) =>
-        string.IsNullOrEmpty(name) ? name : NonWordCharacter().Replace(name.Replace('-', '_'), "");
-
-    [GeneratedRegex(@"\W")]
-    private static partial Regex NonWordCharacter();
+        string.IsNullOrEmpty(name) ? name : Regex.Replace(name.Replace('-', '_'), @"\W", "");
 }

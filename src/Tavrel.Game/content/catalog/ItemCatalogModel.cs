@@ -10,7 +10,7 @@ public sealed class ItemCatalogModel : IItemCatalogModel
     /// <summary>Puts level rewards behind all other items, in the order they are earned.</summary>
     public const int LEVEL_LOCK_REWARD_SORT_PRIORITY = 5000;
 
-    private readonly IEconomyService economyService = DependencyManager.Require<IEconomyService>();
+    private readonly IEconomyService economyService = DependencyManager.Get<IEconomyService>();
 
     private readonly Dictionary<CatalogItemType, List<CatalogItem>> catalogItems =
         Enum.GetValues<CatalogItemType>().Where(type => type < CatalogItemType.Currency).ToDictionary(type => type, _ => new List<CatalogItem>());

@@ -1,7 +1,7 @@
 namespace Tavrel.Models;
 
 /// <summary>A picture that is loaded when first shown: from an asset, a shipped file or an address, as pixels or as SVG.</summary>
-public sealed class ImageData() : ActiveData, IURL, IComparable<ImageData>
+public sealed class ImageData() : ActiveData, IURL, IComparable<ImageData>, IShorthand
 {
     private AssetHandle<Sprite>? loader;
     private Sprite? loadedSprite;
@@ -84,6 +84,8 @@ public sealed class ImageData() : ActiveData, IURL, IComparable<ImageData>
     }
 
     public int CompareTo(ImageData? other) => other is null ? 1 : Ordering.Ordinal(URL, other.URL);
+
+    void IShorthand.Read(string text) => SpriteReference = new(text);
 
     private static bool IsWeb(Uri uri) => uri.Scheme is "http" or "https";
 

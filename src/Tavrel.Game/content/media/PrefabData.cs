@@ -1,7 +1,7 @@
 namespace Tavrel.Models;
 
 /// <summary>A template that is named directly, or by a key that is loaded when first needed.</summary>
-public sealed class PrefabData() : ActiveData
+public sealed class PrefabData() : ActiveData, IShorthand
 {
     private AssetHandle<ITemplate>? loader;
     private ITemplate? loadedPrefab;
@@ -46,6 +46,8 @@ public sealed class PrefabData() : ActiveData
         loadedPrefab = null;
         return true;
     }
+
+    void IShorthand.Read(string text) => PrefabReference = new(text);
 }
 
 /// <summary>Where an instance of a template is to be put.</summary>

@@ -3,7 +3,7 @@ using Content.Localization.Runtime;
 namespace Tavrel.Models;
 
 /// <summary>A text that is looked up in the string tables, or else stands as it is written.</summary>
-public sealed class TextData : ActiveData, IComparable<TextData>
+public sealed class TextData : ActiveData, IComparable<TextData>, IShorthand
 {
     public TextData() { }
 
@@ -15,15 +15,19 @@ public sealed class TextData : ActiveData, IComparable<TextData>
 
     public static TextData Plain(string? text) => new() { Text = text };
 
-    public bool IsValid() => !string.IsNullOrWhiteSpace(Text) || Localized.IsValid();
+    public bool IsValid() => !string.IsNullOrWhiteSpace(Text) || !Localized.IsEmpty;
 
     public int CompareTo(TextData? other) => Ordering.Ordinal(ToString(), other?.ToString());
 
-    public override string ToString() => (Localized.IsValid(), FormatArguments.Length) switch
+    public override string ToString() => (Localized.IsEmpty, FormatArguments.Length) switch
     {
-        (true, 0) => Localized.GetLocalizedString(),
-        (true, _) => Localized.GetLocalizedString(FormatArguments),
-        (false, 0) => Text ?? "",
-        (false, _) => string.Format(Text ?? "", FormatArguments),
+        (false, 0) => Localized.GetLocalizedString(),
+        (false, _) => Localized.GetLocalizedString(FormatArguments),
+        (true, 0) => Text ?? "",
+        (true, _) => string.Format(Text ?? "", FormatArguments),
     };
+
+    /// <summary>"Table/ENTRY".</summary>
+    void IShorthand.Read(string text) =>
+        Localized = text.Split('/') is [var table, var entry] ? new(table, entry) : throw new FormatException($"\"{text}\" names no string.");
 }

@@ -52,5 +52,5 @@ public sealed class InventoryScreenData : IconTitledStandard
     public AnalyticsData InventoryItemClickedAnalytics { get; set; } = new();
     public AnalyticsData InventoryAccessAnalytics { get; set; } = new();
 
-    public IItemCatalogModel ItemCatalog => DependencyManager.Require<IItemCatalogModel>();
+    public IItemCatalogModel ItemCatalog => DependencyManager.Get<IItemCatalogModel>();
 }

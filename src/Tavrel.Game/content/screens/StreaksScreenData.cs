@@ -29,5 +29,5 @@ public sealed class StreaksScreenData : Standard
     public ImageData CurrencyIcon { get; set; } = new();
     public ImageData GenericIcon { get; set; } = new();
 
-    public IItemCatalogModel ItemCatalog => DependencyManager.Require<IItemCatalogModel>();
+    public IItemCatalogModel ItemCatalog => DependencyManager.Get<IItemCatalogModel>();
 }

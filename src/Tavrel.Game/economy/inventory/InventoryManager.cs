@@ -11,13 +11,13 @@ public sealed class InventoryManager : IContentContainer
     private readonly PlayerInventorySaveData saveData = new();
     private readonly DefaultInventoryProperty defaultInventory = new();
 
-    public InventoryManager() => DependencyManager.Require<SaveDataService>().AddSaveModule(saveData);
+    public InventoryManager() => DependencyManager.Get<SaveDataService>().AddSaveModule(saveData);
 
     public event Action? ContentUpdated;
 
     public IReadOnlyList<InventoryItem> GetInventory() => saveData.inventoryItems;
 
-    public IReadOnlyList<string> GetDefaultInventory() => defaultInventory.Value?.inventory ?? [];
+    public IReadOnlyList<string> GetDefaultInventory() => defaultInventory.value?.inventory ?? [];
 
     /// <summary>False when the inventory already holds the id.</summary>
     public bool AddInventoryReward(string itemId, bool seen)

@@ -11,10 +11,10 @@ namespace Tavrel.Content.Inventory.Scripts;
 /// <summary>Mirrors the server's inventory, and copies what it finds there into the saved one.</summary>
 public sealed class UserInventoryModel : IUserInventoryModel
 {
-    private readonly IEconomyService economyService = DependencyManager.Require<IEconomyService>();
-    private readonly IItemCatalogModel catalog = DependencyManager.Require<IItemCatalogModel>();
-    private readonly DefaultInventoryConfig defaults = DependencyManager.Require<DefaultInventoryConfig>();
-    private readonly CatalogConfig catalogConfig = DependencyManager.Require<CatalogConfig>();
+    private readonly IEconomyService economyService = DependencyManager.Get<IEconomyService>();
+    private readonly IItemCatalogModel catalog = DependencyManager.Get<IItemCatalogModel>();
+    private readonly DefaultInventoryConfig defaults = DependencyManager.Get<DefaultInventoryConfig>();
+    private readonly CatalogConfig catalogConfig = DependencyManager.Get<CatalogConfig>();
     private readonly ConfigIDProperty<TaskEconomyItem> taskItems = new();
 
     private List<InventoryItem> items = [];
@@ -24,7 +24,7 @@ public sealed class UserInventoryModel : IUserInventoryModel
     private int lastStarted;
     private int lastApplied;
 
-    public UserInventoryModel() => DependencyManager.Require<IEventAggregator>().Subscribe<LoggedOutEvent>(OnLoggedOut);
+    public UserInventoryModel() => DependencyManager.Get<IEventAggregator>().Subscribe<LoggedOutEvent>(OnLoggedOut);
 
     public event Action? UserInventoryUpdated;
 
@@ -67,12 +67,12 @@ public sealed class UserInventoryModel : IUserInventoryModel
             _ => itemId,
         };
         if (contentId is not null)
-            DependencyManager.Require<InventoryManager>().AddInventoryReward(contentId, seen: false);
+            DependencyManager.Get<InventoryManager>().AddInventoryReward(contentId, seen: false);
     }
 
     private string? ContentIdOfDrill(string itemId) =>
-        taskItems.Value.FirstOrDefault(item => item.ID == itemId) is { } found
-            ? DependencyManager.Require<TasksCollectionManager>().FindById(found.TaskId)?.ContentId
+        taskItems.value.Find(item => item.ID == itemId) is { } found
+            ? DependencyManager.Get<TasksCollectionManager>().FindById(found.TaskId)?.ContentId
             : null;
 
     private void AddDefaultItems()

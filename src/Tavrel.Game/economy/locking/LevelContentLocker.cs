@@ -9,7 +9,7 @@ namespace Quillbrook.ContentLocking;
 /// <summary>Shows the level that content needs, and lifts as soon as the player reaches it.</summary>
 public sealed partial class LevelContentLocker : GenericContentLocker<LevelLockCondition>
 {
-    private readonly IEventAggregator events = DependencyManager.Require<IEventAggregator>();
+    private readonly IEventAggregator events = DependencyManager.Get<IEventAggregator>();
 
     private Label levelLabel = null!;
     private LevelLockCondition? condition;

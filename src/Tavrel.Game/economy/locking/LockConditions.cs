@@ -17,13 +17,13 @@ public sealed class LevelLockCondition : ILockCondition
     /// <summary>As the player sees it, counted from 1.</summary>
     public int Level { get; set; }
 
-    public bool Pass() => DependencyManager.Require<LevelManager>().currentLevel + LevelManager.LEVEL_OFFSET >= Level;
+    public bool Pass() => DependencyManager.Get<LevelManager>().currentLevel + LevelManager.LEVEL_OFFSET >= Level;
 }
 
 /// <summary>Locked while playing offline.</summary>
 public sealed class LoginLockCondition : ILockCondition
 {
-    public bool Pass() => !DependencyManager.Require<IAuthenticationService>().IsPlayingOffline;
+    public bool Pass() => !DependencyManager.Get<IAuthenticationService>().IsPlayingOffline;
 }
 
 /// <summary>Locked until an item is owned.</summary>
@@ -31,13 +31,13 @@ public sealed class OwnershipLockCondition : ILockCondition
 {
     public string? ItemId { get; set; }
 
-    public bool Pass() => DependencyManager.Require<InventoryManager>().ContainsItem(ItemId);
+    public bool Pass() => DependencyManager.Get<InventoryManager>().ContainsItem(ItemId);
 }
 
 /// <summary>Locked unless the play is rated.</summary>
 public sealed class RatedLockCondition : ILockCondition
 {
-    public bool Pass() => DependencyManager.Require<PerformanceTrackersManager>().isRated;
+    public bool Pass() => DependencyManager.Get<PerformanceTrackersManager>().isRated;
 }
 
 /// <summary>Locked or not as the content says.</summary>
@@ -56,7 +56,7 @@ public sealed class TimeLockCondition : ILockCondition
     /// <summary>A time that names no zone counts as UTC.</summary>
     [Newtonsoft.Json.JsonIgnore]
     public TimeSpan Remaining =>
-        (unlockTime.Kind == DateTimeKind.Local ? unlockTime.ToUniversalTime() : unlockTime) - DependencyManager.Require<SyncedTimeProvider>().UtcNow;
+        (unlockTime.Kind == DateTimeKind.Local ? unlockTime.ToUniversalTime() : unlockTime) - DependencyManager.Get<SyncedTimeProvider>().UtcNow;
 
     public bool Pass() => Remaining <= TimeSpan.Zero;
 }

@@ -8,5 +8,5 @@ public sealed class StaticLockBehaviour : LockBehaviour
     public string lockConditionsName = "";
 
     protected override void Init() =>
-        SetConditions(DependencyManager.Require<CachedNamedConfigManager>().GetConfig<NamedLockConditions>(lockConditionsName));
+        SetConditions(DependencyManager.Get<CachedNamedConfigManager>().GetConfig<NamedLockConditions>(lockConditionsName));
 }

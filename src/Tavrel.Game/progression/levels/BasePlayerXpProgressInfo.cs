@@ -9,7 +9,7 @@ public abstract class BasePlayerXpProgressInfo : Component
     public Label? xpText;
     public Slider progressBar = null!;
 
-    protected static LevelManager Levels => DependencyManager.Require<LevelManager>();
+    protected static LevelManager Levels => DependencyManager.Get<LevelManager>();
 
     public void SetInfo(int level, float xp)
     {

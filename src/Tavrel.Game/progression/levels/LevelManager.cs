@@ -14,14 +14,14 @@ public sealed class LevelManager : IEventListener
     /// <summary>Levels are indexed from 0 and shown from 1.</summary>
     public const int LEVEL_OFFSET = 1;
 
-    private readonly IEventAggregator events = DependencyManager.Require<IEventAggregator>();
-    private readonly JsonLevelingDB levels = DependencyManager.Require<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>() ?? new();
+    private readonly IEventAggregator events = DependencyManager.Get<IEventAggregator>();
+    private readonly JsonLevelingDB levels = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>() ?? new();
     private readonly PlayerProgressionSaveData saveData;
 
     public LevelManager()
     {
         saveData = new(this);
-        DependencyManager.Require<SaveDataService>().AddSaveModule(saveData);
+        DependencyManager.Get<SaveDataService>().AddSaveModule(saveData);
         Subscribe();
     }
 
@@ -115,7 +115,7 @@ public sealed class LevelManager : IEventListener
         if (change.state != TaskState.Completed)
             return;
 
-        var score = DependencyManager.Require<ScoreManager>();
+        var score = DependencyManager.Get<ScoreManager>();
         GiveExperience((int)MathF.Round(change.task.ScoreXpMultiplier * score.ApplyAccuracy(score.currentScore)));
     }
 }

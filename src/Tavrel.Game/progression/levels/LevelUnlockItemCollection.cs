@@ -3,7 +3,12 @@ namespace Tavrel.Profile;
 /// <summary>What the level-up popup shows for each level.</summary>
 public sealed class LevelUnlockItemCollection : DataAsset
 {
-    public List<LevelUnlockItemContainer> locks = [];
+    /// <summary>Unless they are given, they are gathered from the loaded configurations when first needed.</summary>
+    public List<LevelUnlockItemContainer> locks
+    {
+        get => field ??= LevelUnlocks.Gather();
+        init;
+    }
 
     /// <summary>The last container stands in for a level that has none.</summary>
     public LevelUnlockItemContainer GetUnlocksByLevel(int level) => locks.Find(container => container.unlockLevel == level) ?? locks[^1];
@@ -23,4 +28,4 @@ public sealed class LevelUnlockItemContainer
 }
 
 /// <summary>One thing that a level unlocks.</summary>
-public sealed record LevelUnlockItemInfo(Sprite? icon, string localizationName, string localizationDescription);
+public sealed record LevelUnlockItemInfo(Sprite? icon, string localizationName, string localizationDescription = "");

@@ -6,7 +6,7 @@ namespace Tavrel.UI;
 /// <summary>The player's own level and experience, kept up to date.</summary>
 public sealed partial class PlayerXpProgressInfo : BasePlayerXpProgressInfo
 {
-    private readonly IEventAggregator events = DependencyManager.Require<IEventAggregator>();
+    private readonly IEventAggregator events = DependencyManager.Get<IEventAggregator>();
 
     protected override void OnWake()
     {

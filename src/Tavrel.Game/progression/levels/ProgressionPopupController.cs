@@ -10,10 +10,10 @@ namespace Tavrel.UI;
 /// <summary>Queues a popup for each new level, and for each change of skill rank.</summary>
 public sealed class ProgressionPopupController
 {
-    private readonly IEventAggregator events = DependencyManager.Require<IEventAggregator>();
-    private readonly ViewCollection views = DependencyManager.Require<ViewCollection>();
-    private readonly ViewsQueueManager queue = DependencyManager.Require<ViewsQueueManager>();
-    private readonly LevelManager levels = DependencyManager.Require<LevelManager>();
+    private readonly IEventAggregator events = DependencyManager.Get<IEventAggregator>();
+    private readonly ViewCollection views = DependencyManager.Get<ViewCollection>();
+    private readonly ViewsQueueManager queue = DependencyManager.Get<ViewsQueueManager>();
+    private readonly LevelManager levels = DependencyManager.Get<LevelManager>();
 
     public ProgressionPopupController()
     {
@@ -34,20 +34,20 @@ public sealed class ProgressionPopupController
     private void ShowLevelPopup()
     {
         var level = ++levels.LastNotifiedLevelId + LevelManager.LEVEL_OFFSET;
-        var unlocks = DependencyManager.Require<LevelUnlockItemCollection>().GetUnlocksByLevel(level);
-        queue.Show(views.levelChangedPopup, popup => popup.Setup(unlocks), OnPopupClosed);
+        var unlocks = DependencyManager.Get<LevelUnlockItemCollection>().GetUnlocksByLevel(level);
+        queue.Show(views.levelChangedPopup, popup => ((LevelupPopup)popup).Setup(unlocks), OnPopupClosed);
     }
 
     private void ShowRankPopup()
     {
-        var skills = DependencyManager.Require<SkillDataManager>().skillDatas;
-        var ranks = DependencyManager.Require<RanksCollection>();
+        var skills = DependencyManager.Get<SkillDataManager>().skillDatas;
+        var ranks = DependencyManager.Get<RanksCollection>();
         var rank = ranks.GetScoreBasedRankId((float)skills.latestUserSkills.composite_score);
         var isNews = rank > 0 && rank != skills.lastNotifiedSkillId;
 
         skills.lastNotifiedSkillId = rank;
         if (isNews)
-            queue.Show(views.rankChangedPopup, popup => popup.Setup(ranks, rank), OnPopupClosed);
+            queue.Show(views.rankChangedPopup, popup => ((RankChangedPopup)popup).Setup(ranks, rank), OnPopupClosed);
     }
 
     private void OnPopupClosed() => events.Invoke(new ForceDataSaveEvent());

@@ -25,7 +25,7 @@ public sealed class RewardCollection
             changed |= reward.Give(isSilent);
 
         if (changed && !isSilent)
-            DependencyManager.Require<IEventAggregator>().Invoke(new RewardGainedEvent(rewards, context, parameters));
+            DependencyManager.Get<IEventAggregator>().Invoke(new RewardGainedEvent(rewards, context, parameters));
         return changed;
     }
 }

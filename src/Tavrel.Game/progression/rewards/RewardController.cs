@@ -13,7 +13,7 @@ public sealed class RewardController
 
     private readonly HashSet<RewardsDataCollection> queued = [];
 
-    public RewardController() => DependencyManager.Require<IEventAggregator>().Subscribe<RewardGainedEvent>(OnRewardGained);
+    public RewardController() => DependencyManager.Get<IEventAggregator>().Subscribe<RewardGainedEvent>(OnRewardGained);
 
     public bool HasUnshownRewards => Pending.rewardsCollectionList.Count > 0;
 
@@ -83,8 +83,9 @@ public sealed class RewardController
         if (!queued.Add(batch))
             return;
 
-        var template = DependencyManager.Require<ViewCollection>().rewardScreen;
-        DependencyManager.Require<ViewsQueueManager>().Show(template, screen => screen.Setup(batch), () => OnRewardPopupClosed(batch));
+        var template = DependencyManager.Get<ViewCollection>().rewardScreen;
+        DependencyManager.Get<ViewsQueueManager>()
+            .Show(template, screen => ((RewardScreen)screen).Setup(batch), () => OnRewardPopupClosed(batch));
     }
 
     private void OnRewardPopupClosed(RewardsDataCollection batch)

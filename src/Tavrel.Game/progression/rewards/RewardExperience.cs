@@ -12,7 +12,7 @@ public sealed class RewardExperience : IReward, IShowable
 
     public bool Give(bool isSilent)
     {
-        DependencyManager.Require<LevelManager>().GiveExperience(experience);
+        DependencyManager.Get<LevelManager>().GiveExperience(experience);
         return true;
     }
 

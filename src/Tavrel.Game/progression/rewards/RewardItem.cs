@@ -11,7 +11,7 @@ public class BaseRewardItem : IReward, IShowable
     [JsonIgnore]
     public virtual bool IsShowing => false;
 
-    public bool Give(bool isSilent) => DependencyManager.Require<InventoryManager>().AddInventoryReward(itemId, isSilent);
+    public bool Give(bool isSilent) => DependencyManager.Get<InventoryManager>().AddInventoryReward(itemId, isSilent);
 
     public string GetRewardValue() => itemId;
 

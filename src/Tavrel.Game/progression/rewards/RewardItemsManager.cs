@@ -25,7 +25,7 @@ public sealed class RewardItemsManager : Component
 
     protected override void OnWake()
     {
-        var cache = DependencyManager.Require<CachedIDConfigManager>();
+        var cache = DependencyManager.Get<CachedIDConfigManager>();
         itemsLibraries = [.. cache.GetAllConfigs<PlayerIcon>(), .. cache.GetAllConfigs<Banner>(), .. cache.GetAllConfigs<TargetStyle>()];
     }
 }

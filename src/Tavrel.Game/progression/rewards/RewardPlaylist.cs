@@ -12,8 +12,8 @@ public sealed class RewardPlaylist : IReward, IShowable
     public bool IsShowing => false;
 
     public bool Give(bool isSilent) =>
-        DependencyManager.Require<PlaylistCollectionManager>().FindByName(playlistName) is { } playlist
-        && DependencyManager.Require<InventoryManager>().AddInventoryReward(playlist.ContentId, isSilent);
+        DependencyManager.Get<PlaylistCollectionManager>().FindByName(playlistName) is { } playlist
+        && DependencyManager.Get<InventoryManager>().AddInventoryReward(playlist.ContentId, isSilent);
 
     public string GetRewardValue() => playlistName;
 

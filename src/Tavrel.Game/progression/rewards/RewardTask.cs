@@ -12,8 +12,8 @@ public sealed class RewardTask : IReward, IShowable
     public bool IsShowing => false;
 
     public bool Give(bool isSilent) =>
-        DependencyManager.Require<TasksCollectionManager>().FindById(taskId) is { } drill
-        && DependencyManager.Require<InventoryManager>().AddInventoryReward(drill.ContentId, isSilent);
+        DependencyManager.Get<TasksCollectionManager>().FindById(taskId) is { } drill
+        && DependencyManager.Get<InventoryManager>().AddInventoryReward(drill.ContentId, isSilent);
 
     public string GetRewardValue() => taskId;
 

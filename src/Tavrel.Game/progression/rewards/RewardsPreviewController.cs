@@ -13,7 +13,7 @@ public sealed class RewardsPreviewController : Component
 
     public void ShowRewardsPreview()
     {
-        var screen = DependencyManager.Require<ViewManager>().Show(DependencyManager.Require<ViewCollection>().rewardScreen);
+        var screen = (RewardScreen)DependencyManager.Get<ViewManager>().Show(DependencyManager.Get<ViewCollection>().rewardScreen);
         screen.Setup(new() { rewards = rewards });
         screen.SetAsPreview();
     }

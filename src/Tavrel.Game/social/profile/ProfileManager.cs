@@ -10,14 +10,14 @@ namespace Tavrel.Profile;
 public sealed class ProfileManager
 {
     private readonly PlayerProfileSaveData saveData = new();
-    private readonly DefaultInventoryConfig defaults = DependencyManager.Require<DefaultInventoryConfig>();
-    private readonly CachedIDConfigManager libraries = DependencyManager.Require<CachedIDConfigManager>();
+    private readonly DefaultInventoryConfig defaults = DependencyManager.Get<DefaultInventoryConfig>();
+    private readonly CachedIDConfigManager libraries = DependencyManager.Get<CachedIDConfigManager>();
 
     public ProfileManager()
     {
-        DependencyManager.Require<SaveDataService>().AddSaveModule(saveData);
+        DependencyManager.Get<SaveDataService>().AddSaveModule(saveData);
         Load();
-        DependencyManager.Require<IEventAggregator>().Subscribe<SaveDataUpdateEvent>(OnSaveDataUpdated);
+        DependencyManager.Get<IEventAggregator>().Subscribe<SaveDataUpdateEvent>(OnSaveDataUpdated);
     }
 
     public event Action? PlayerIconChanged;
@@ -57,7 +57,7 @@ public sealed class ProfileManager
         WeaponChanged?.Invoke();
     }
 
-    public void EquipItem(string itemId) => EquipItem(DependencyManager.Require<IItemCatalogModel>().GetItem(itemId));
+    public void EquipItem(string itemId) => EquipItem(DependencyManager.Get<IItemCatalogModel>().GetItem(itemId));
 
     /// <exception cref="ArgumentOutOfRangeException">The item is of a kind that cannot be equipped.</exception>
     public void EquipItem(CatalogItem? item)

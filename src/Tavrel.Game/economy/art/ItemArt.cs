@@ -1,0 +1,48 @@
+using SkiaSharp;
+using static Tavrel.Economy.Painting;
+
+namespace Tavrel.Economy;
+
+/// <summary>Paints the coin and the pictures of the remaining items.</summary>
+public static class ItemArt
+{
+    public static void Register()
+    {
+        Painting.Register("Sprites/Items/credits", 128, 128, 24, Coin);
+        Painting.Register("Sprites/Items/bundle_starter", 384, 384, 24, Parcel);
+        Painting.Register("Sprites/Items/maptheme_001", 640, 360, 64, canvas => Room(canvas, wall: 0x56627A, side: 0x3A4456, floor: 0x2C3442));
+        Painting.Register("Sprites/Items/targetstyle_001", 384, 384, 24, canvas => Ball(canvas, 12, 12, 9));
+    }
+
+    private static void Coin(SKCanvas canvas)
+    {
+        canvas.Shade(Disc(12, 12, 11.5f), 0xFFE08A, 0xD9961A);
+        canvas.Stroke(Disc(12, 12, 8.8f), 0x8A5A00, 0.9f, alpha: 0.5f);
+        canvas.Fill("M7.5 7.5h9v2.5h-3.2v7.5h-2.6V10H7.5z", 0x7A4E00);
+    }
+
+    private static void Parcel(SKCanvas canvas)
+    {
+        canvas.Fill("M12 3l8.5 4.5L12 12 3.5 7.5z", 0x6C7A94);
+        canvas.Fill("M3.5 7.5 12 12v9.5L3.5 17z", 0x4B576D);
+        canvas.Fill("M20.5 7.5 12 12v9.5l8.5-4.5z", 0x353F51);
+        canvas.Fill("M15.3 4.75l1.9 1L8.7 10.25v9.5l-1.9-1v-9.5z", 0xFF7A33);
+    }
+
+    private static void Room(SKCanvas canvas, uint wall, uint side, uint floor)
+    {
+        canvas.Fill(Box(0, 0, 64, 36), side);
+        canvas.Fill("M0 36 14 27h36l14 9z", floor);
+        canvas.Fill(Box(14, 5, 36, 22), wall);
+        canvas.Stroke("M0 0l14 5M64 0 50 5M23 5v22l-9 9M32 5v31M41 5v22l9 9M0 12h64M0 21l14-1h36l14 1", 0xFFFFFF, 0.12f, alpha: 0.2f);
+        Ball(canvas, 24, 13, 2.4f);
+        Ball(canvas, 33, 20, 2.4f);
+        Ball(canvas, 41, 11, 2.4f);
+    }
+
+    private static void Ball(SKCanvas canvas, float x, float y, float radius)
+    {
+        canvas.Shade(Disc(x, y, radius), 0xFFA366, 0xC9460A);
+        canvas.Fill(Disc(x - radius * 0.35f, y - radius * 0.38f, radius * 0.2f), 0xFFFFFF, alpha: 0.45f);
+    }
+}
