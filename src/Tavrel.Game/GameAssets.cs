@@ -5,6 +5,10 @@ public static class GameAssets
 {
     public static void Register()
     {
+        Models.BackendErrorAssets.Register();
+        Models.ScreenDataAssets.Register();
+        Economy.EconomyAssets.Register();
+        Leveling.ProgressionAssets.Register();
         Content.Startup.StartupScene.Register();
     }
 }
