@@ -10,5 +10,6 @@ public static class GameAssets
         Economy.EconomyAssets.Register();
         Leveling.ProgressionAssets.Register();
         Content.Startup.StartupScene.Register();
+        Brevalink.GraphQLConfig.Register();
     }
 }

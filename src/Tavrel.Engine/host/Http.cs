@@ -28,6 +28,9 @@ public static class Http
 
     public static int RequestsUnderWay => session is null ? 0 : Volatile.Read(ref session.UnderWay);
 
+    /// <summary>False from a failure to connect to <see cref="Platform.ServerAddress"/> until its next answer.</summary>
+    public static bool IsServerReachable => session?.IsServerReachable ?? true;
+
     public static Task<HttpResult> GetAsync(string address, TimeSpan? timeout = null, CancellationToken cancel = default) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
             ? SendAsync(new HttpRequestMessage(HttpMethod.Get, uri), timeout, cancel)
@@ -39,6 +42,7 @@ public static class Http
         var (current, mainThread) = (session ??= new Session(), MainThread.Instance);
         var deadline = new CancellationTokenSource(timeout ?? DefaultTimeout, Platform.Host.Clock);
         var completion = new TaskCompletionSource<HttpResult>();
+        var isForServer = request.RequestUri is { IsAbsoluteUri: true } uri && uri.Authority == Platform.ServerAddress.Authority;
         Interlocked.Increment(ref current.UnderWay);
         _ = Task.Run(async () =>
         {
@@ -46,11 +50,18 @@ public static class Http
             using (request)
             {
                 var result = await ExchangeAsync(current.Client, request, deadline.Token, cancel);
-                mainThread.Post(_ => completion.SetResult(result), null);
+                mainThread.Post(_ => Finish(result), null);
                 Interlocked.Decrement(ref current.UnderWay);
             }
         }, CancellationToken.None);
         return completion.Task;
+
+        void Finish(HttpResult result)
+        {
+            if (isForServer && (result.WasAnswered || result.Outcome == HttpOutcome.ConnectionError))
+                current.IsServerReachable = result.WasAnswered;
+            completion.SetResult(result);
+        }
     }
 
     /// <summary>Blocks until every answer is queued for the next frame. For quitting, and for hosts that step the clock.</summary>
@@ -94,6 +105,8 @@ public static class Http
     private sealed class Session
     {
         public int UnderWay;
+
+        public bool IsServerReachable { get; set; } = true;
 
         public HttpClient Client { get; } = new(Platform.Host.WrapHttp(new SocketsHttpHandler { Proxy = new ProxyExceptForLoopback() }))
         {

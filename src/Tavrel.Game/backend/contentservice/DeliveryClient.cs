@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Tavrel.ContentService;
 
 /// <summary>Reads entries of the content service into plain classes, by field name. A failure is thrown to the caller.</summary>
-public sealed class DeliveryClient(HttpClient http, DeliveryOptions options)
+public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
 {
     private static readonly JsonSerializerSettings Settings = new()
     {
@@ -38,16 +38,17 @@ public sealed class DeliveryClient(HttpClient http, DeliveryOptions options)
 
     private async Task<string> Download(string suffix, CancellationToken cancellation)
     {
-        var path = $"/content/{Uri.EscapeDataString(options.SpaceId)}/{Uri.EscapeDataString(options.Environment)}/entries{suffix}";
+        var path = $"content/{Uri.EscapeDataString(options.SpaceId)}/{Uri.EscapeDataString(options.Environment)}/entries{suffix}";
         for (var retries = 0; ; retries++)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Get, ServerHttp.Address(path));
+            var request = new HttpRequestMessage(HttpMethod.Get, new Uri(Platform.ServerAddress, path));
             request.Headers.Authorization = new("Bearer", options.UsePreviewApi ? options.PreviewApiKey : options.DeliveryApiKey);
-            using var response = await http.SendAsync(request, cancellation);
-            if (response.StatusCode != HttpStatusCode.TooManyRequests || retries >= options.MaxNumberOfRateLimitRetries)
-                return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancellation);
+            var reply = await Http.SendAsync(request, timeout, cancellation);
+            cancellation.ThrowIfCancellationRequested();
+            if (reply.Status != (int)HttpStatusCode.TooManyRequests || retries >= options.MaxNumberOfRateLimitRetries)
+                return reply.IsSuccess ? reply.Text : throw new HttpRequestException(reply.Error);
 
-            await Time.Delay(1, cancellation);
+            await Time.Delay(TimeSpan.FromSeconds(1), cancellation);
         }
     }
 

@@ -1,6 +1,9 @@
 using Brevalink;
 using Newtonsoft.Json;
 using Quillbrook.Backend;
+using Tavrel.Auth;
+using Tavrel.Managers;
+using Tavrel.SaveSystem;
 using static Quillbrook.Backend.BackendRequestErrorReaction;
 
 namespace Tavrel.GraphQL;

@@ -73,29 +73,29 @@ public static class PlayerServicesClient
     private static async Task<ServiceResult<T>> Call<T>(object arguments, [CallerMemberName] string operation = "")
         where T : class
     {
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Platform.ServerAddress, "player/" + operation))
+        {
+            Content = new StringContent(JsonConvert.SerializeObject(arguments, RequestSettings), Encoding.UTF8, "application/json"),
+        };
+        if (Session.IsLoggedIn)
+            request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Session.SessionTicket);
+
+        var reply = await Http.SendAsync(request);
+        if (!reply.WasAnswered)
+            return Failure(ServiceError.ConnectionFailed, reply.Error!);
+
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, ServerHttp.Address("/player/" + operation));
-            request.Content = new StringContent(JsonConvert.SerializeObject(arguments, RequestSettings), Encoding.UTF8, "application/json");
-            if (Session.IsLoggedIn)
-                request.Headers.Authorization = new("Bearer", Session.SessionTicket);
-
-            using var response = await ServerHttp.Client.SendAsync(request);
-            var body = await response.Content.ReadAsStringAsync();
-            if (response.IsSuccessStatusCode && JsonConvert.DeserializeObject<T>(body, ReplySettings) is { } value)
+            if (reply.IsSuccess && JsonConvert.DeserializeObject<T>(reply.Text, ReplySettings) is { } value)
                 return new(value, null);
 
-            return JsonConvert.DeserializeObject<Refusal>(body) is { Code: not null, Message: not null } refusal
+            return JsonConvert.DeserializeObject<Refusal>(reply.Text) is { Code: not null, Message: not null } refusal
                 ? Failure(refusal.Code, refusal.Message)
-                : Failure(ServiceError.UnreadableReply, $"The server answered with status {(int)response.StatusCode}.");
+                : Failure(ServiceError.UnreadableReply, $"The server answered with status {reply.Status}.");
         }
         catch (JsonException error)
         {
             return Failure(ServiceError.UnreadableReply, error.Message);
-        }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
-        {
-            return Failure(ServiceError.ConnectionFailed, error.Message);
         }
 
         ServiceResult<T> Failure(string code, string message) => new(null, new(operation, code, message, []));

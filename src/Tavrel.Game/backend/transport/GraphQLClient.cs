@@ -20,7 +20,7 @@ public sealed class GraphQLClient(GraphQLConfig config)
     public GraphQLFile.Query? FindQuery(string operationName, OperationType operationType) =>
         SearchableQueries.Find(query => query.OperationName == operationName && query.OperationType == operationType);
 
-    /// <summary>Serialises on the calling thread, which owns the variables; the exchange and the decoding run on workers.</summary>
+    /// <summary>Throws when the server is not reached, or when its reply is no GraphQL answer.</summary>
     public async Task<Response<T>> Send<T>(
         Request request,
         JsonSerializerSettings? serializerSettings = null,
@@ -34,7 +34,7 @@ public sealed class GraphQLClient(GraphQLConfig config)
             headers[key] = value;
 
         var exchange = await HttpUtils.PostRequest(Endpoint, request, serializerSettings, headers, authToken, authScheme ?? AuthScheme, debug);
-        var response = await Task.Run(() => Decode<T>(exchange.responseContent)) ?? throw new JsonException("The server's reply was empty.");
+        var response = Decode<T>(exchange.responseContent) ?? throw new JsonException("The server's reply was empty.");
         if (!exchange.IsSuccessStatus && response.FirstError is null)
             throw new HttpRequestException("The server answered with an error status and no GraphQL errors.");
 

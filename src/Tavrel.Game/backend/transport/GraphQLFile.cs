@@ -11,14 +11,17 @@ public enum OperationType
 }
 
 /// <summary>The operations of one .graphql file.</summary>
-public sealed partial class GraphQLFile
+public sealed class GraphQLFile
 {
+    private static readonly Regex Definition = new(@"(?ms)^(?<kind>query|mutation|subscription|fragment) (?<name>\w+).*?^}");
+    private static readonly Regex Spread = new(@"\.\.\.(\w+)");
+
     public List<Query> Queries { get; } = [];
 
     /// <summary>Each definition must open at the start of a line and close with a brace at the start of another.</summary>
     public static GraphQLFile Parse(string fileName, string text)
     {
-        var definitions = Definition().Matches(text);
+        var definitions = Definition.Matches(text);
         var fragments = definitions.Where(IsFragment).ToDictionary(match => match.Groups["name"].Value, match => match.Value);
         var file = new GraphQLFile();
         foreach (var operation in definitions.Where(match => !IsFragment(match)))
@@ -32,14 +35,8 @@ public sealed partial class GraphQLFile
         static bool IsFragment(Match match) => match.Groups["kind"].Value == "fragment";
 
         IEnumerable<string> WithFragments(string source) =>
-            Spread().Matches(source).SelectMany(spread => WithFragments(fragments[spread.Groups[1].Value])).Prepend(source);
+            Spread.Matches(source).SelectMany(spread => WithFragments(fragments[spread.Groups[1].Value])).Prepend(source);
     }
-
-    [GeneratedRegex(@"^(?<kind>query|mutation|subscription|fragment) (?<name>\w+).*?^}", RegexOptions.Multiline | RegexOptions.Singleline)]
-    private static partial Regex Definition();
-
-    [GeneratedRegex(@"\.\.\.(\w+)")]
-    private static partial Regex Spread();
 
     /// <summary>One operation, with the whole document that is sent for it.</summary>
     public sealed record Query(string FileName, string OperationName, OperationType OperationType, string Source);

@@ -1,0 +1,52 @@
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Social;
+
+/// <summary>Friend requests and friendships. Two players have at most one link, which starts as the sender's request.</summary>
+internal sealed class Friends(Database database)
+{
+    private const int MostLinks = 500;
+    private const string Sent = "senderId = @me AND receiverId = @other";
+    private const string Received = "senderId = @other AND receiverId = @me";
+
+    public List<string> Of(string me) => List(
+        """
+        SELECT accounts.id FROM friendLinks JOIN accounts ON accounts.id = iif(senderId = @me, receiverId, senderId)
+        WHERE accepted AND (senderId = @me OR receiverId = @me) ORDER BY usernameKey
+        """,
+        me);
+
+    public List<string> RequestsSentBy(string me) =>
+        List("SELECT receiverId FROM friendLinks WHERE senderId = @me AND NOT accepted ORDER BY rowid", me);
+
+    public List<string> RequestsSentTo(string me) =>
+        List("SELECT senderId FROM friendLinks WHERE receiverId = @me AND NOT accepted ORDER BY rowid", me);
+
+    public void Request(string me, string other) => database.Write(db =>
+    {
+        if (me == other)
+            throw new Refusal("CANNOT_PROCESS_SELF", "You cannot befriend yourself.");
+        if (db.ExecuteScalar<bool>($"SELECT EXISTS (SELECT 1 FROM friendLinks WHERE ({Sent}) OR ({Received}))", new { me, other }))
+            throw new Refusal("DUPLICATE_ENTITY", "You are already friends, or a request is waiting.");
+        if (db.ExecuteScalar<int>("SELECT count(*) FROM friendLinks WHERE senderId = @me", new { me }) >= MostLinks)
+            throw new Refusal("GENERAL_ERROR", "You have too many friends and requests.");
+
+        db.Execute("INSERT INTO friendLinks (senderId, receiverId) VALUES (@me, @other)", new { me, other });
+    });
+
+    public void Accept(string me, string other) => Change($"UPDATE friendLinks SET accepted = 1 WHERE NOT accepted AND {Received}", me, other);
+
+    public void Decline(string me, string other) => Change($"DELETE FROM friendLinks WHERE NOT accepted AND {Received}", me, other);
+
+    public void Withdraw(string me, string other) => Change($"DELETE FROM friendLinks WHERE NOT accepted AND {Sent}", me, other);
+
+    public void Unfriend(string me, string other) => Change($"DELETE FROM friendLinks WHERE accepted AND (({Sent}) OR ({Received}))", me, other);
+
+    private List<string> List(string sql, string me) => database.Read(db => db.Query<string>($"{sql} LIMIT {2 * MostLinks}", new { me }).AsList());
+
+    private void Change(string sql, string me, string other)
+    {
+        if (database.Write(db => db.Execute(sql, new { me, other })) == 0)
+            throw Refusal.NotFound("There is no such request or friendship.");
+    }
+}

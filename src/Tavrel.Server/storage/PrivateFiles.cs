@@ -1,0 +1,30 @@
+namespace Tavrel.Server.Storage;
+
+/// <summary>Makes files and folders that only their owner can read. On Windows they inherit that from the user's profile.</summary>
+internal static class PrivateFiles
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static void CreateFolder(string path) =>
+        _ = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+
+    /// <summary>Writes the file whole or not at all, and only if it does not exist yet.</summary>
+    public static void CreateIfMissing(string path, ReadOnlySpan<byte> content)
+    {
+        if (File.Exists(path))
+            return;
+
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+
+        var temporary = path + ".tmp";
+        using (var file = new FileStream(temporary, options))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tavrel.Server.Tests;
+
+public sealed class SocialTests : ServerTest
+{
+    [Fact]
+    public async Task Only_the_right_side_of_a_request_can_move_it()
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        (Player Who, string Operation, string Whom, string? Refusal, string Links)[] steps =
+        [
+            (ann, "requestFriend", ann.Name, "CANNOT_PROCESS_SELF", "0 sent, 0 received, 0 friends"),
+            (ann, "requestFriend", "nobody", "NOT_FOUND", "0 sent, 0 received, 0 friends"),
+            (ann, "requestFriend", $" {bob.Name.ToUpperInvariant()} ", null, "1 sent, 0 received, 0 friends"),
+            (bob, "requestFriend", ann.Name, "DUPLICATE_ENTITY", "1 sent, 0 received, 0 friends"),
+            (ann, "acceptFriendRequest", bob.Name, "NOT_FOUND", "1 sent, 0 received, 0 friends"),
+            (bob, "deleteFriendshipRequest", ann.Name, "NOT_FOUND", "1 sent, 0 received, 0 friends"),
+            (ann, "deleteFriendshipRequest", bob.Name, null, "0 sent, 0 received, 0 friends"),
+            (bob, "requestFriend", ann.Name, null, "0 sent, 1 received, 0 friends"),
+            (bob, "declineFriendRequest", ann.Name, "NOT_FOUND", "0 sent, 1 received, 0 friends"),
+            (ann, "declineFriendRequest", bob.Name, null, "0 sent, 0 received, 0 friends"),
+            (bob, "requestFriend", ann.Name, null, "0 sent, 1 received, 0 friends"),
+            (ann, "acceptFriendRequest", bob.Name, null, "0 sent, 0 received, 1 friends"),
+            (ann, "unfriend", bob.Name, null, "0 sent, 0 received, 0 friends"),
+        ];
+
+        foreach (var (who, operation, whom, refusal, links) in steps)
+        {
+            var payload = (await Ask(who, operation, new { username = whom })).Node($"data.{operation}")!;
+            Assert.Equal(refusal, payload["errors"]!.AsArray().SingleOrDefault()?["code"]!.ToString());
+            Assert.Equal(refusal is null, (bool)payload["success"]!);
+            Assert.Equal(links, await Links(ann));
+        }
+    }
+
+    [Fact]
+    public async Task The_custom_list_keeps_its_order_and_says_why_it_refuses()
+    {
+        var (ann, bob, cy) = (await Guest("ann"), await Guest("bob"), await Guest("cy"));
+        await Ask(ann, "addCustomUser", new { userName = cy.Name });
+        await Ask(ann, "addCustomUser", new { userId = bob.Id });
+        (object Variables, string Code)[] refused =
+        [
+            (new { }, "MALFORMED_REQUEST"), (new { userId = "nobody" }, "NOT_FOUND"),
+            (new { userId = ann.Id }, "CANNOT_PROCESS_SELF"), (new { userName = bob.Name }, "DUPLICATE_ENTITY"),
+        ];
+
+        foreach (var (variables, code) in refused)
+            Assert.Equal(code, (await Ask(ann, "addCustomUser", variables))["data.addCustomUser.errors.0.code"]);
+
+        var page = await Ask(ann, "listCustomUsers", JsonNode.Parse("""{"offset":0.0,"limit":100.0}"""));
+        Assert.Equal([cy.Id, bob.Id], page.Each("data.listCustomUsers.users", "id"));
+        Assert.Equal("1", (await Ask(ann, "removeCustomUser", new { userId = cy.Id }))["data.removeCustomUser.list.total"]);
+    }
+
+    [Fact]
+    public async Task A_profile_shows_the_loadout_and_skills_but_neither_address_nor_rubbish()
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        await PostForm("user/attach_password", new { email = "ann@example.com", password = "12345678", password_reenter = "12345678" }, ann.Token);
+        await Play(ann, 10);
+        await Save(ann, null, """
+            {"preferencesString":"","profileBanner":"Banner_002","profileLoadoutInfo":{"playerIconId":"icon","titleId":{"a":1}},
+             "playerProgression":{"xp":120,"level":"high"},"inventoryItems":["old",{"itemId":"new"},7]}
+            """);
+
+        var profile = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile")!;
+
+        Assert.Equal(
+            """{"icon":"icon","banner":"Banner_002","title":null,"playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":"""
+                + """{"list":["old","new"]}}""",
+            profile["mobileProfile"]!.ToJsonString());
+        Assert.Equal((42.5, 60), ((double)profile["ranking"]!["skill"]!, (double)profile["skillScores"]![1]!["score"]!));
+        Assert.DoesNotContain("example.com", (await Ask(bob, "TavrelProfile", new { username = ann.Name })).Text);
+        Assert.Equal("ann@example.com", (await Ask(ann, "TavrelProfile"))["data.tavrelProfile.user.email"]);
+    }
+
+    private async Task<string> Links(Player player)
+    {
+        var friends = (await Ask(player, "listFriend", new { offset = 0, limit = int.MaxValue })).Each("data.listFriends.friends", "id");
+        return $"{await Requests("REQUESTED")} sent, {await Requests("WAITING_ACTION")} received, {friends.Length} friends";
+
+        async Task<int> Requests(string type) =>
+            (await Ask(player, "listFriendRequests", new { type })).Each("data.listFriendRequests.requests", "username").Length;
+    }
+}
