@@ -47,7 +47,9 @@ public sealed class ConfigurationTests
     public void Rewards_survive_a_copy_and_a_foreign_class_name_ends_the_reading()
     {
         using var engine = new BareEngine();
-        var json = """{ "rewards": [{ "type": "RewardExperience", "data": {} }, { "type": "RewardCollection", "data": {} }], "metas": [] }""";
+        var json = """
+            { "rewards": [{ "type": "RewardExperience", "data": {} }, { "type": "RewardCollection", "data": {} }], "metas": [] }
+            """;
 
         var rewards = Read<RewardCollection>(json).DeepClone();
 
@@ -58,10 +60,12 @@ public sealed class ConfigurationTests
     [Fact]
     public void Colours_and_vectors_keep_their_json_form()
     {
+        object[] values = [new Color(0.5f, 0.25f, 0), new Vector3(1, 2, 3)];
+
         Assert.Equal(Color.Red, Read<Color>("""{ "r": 1 }"""));
         Assert.Equal(
             """[{"r":0.5,"g":0.25,"b":0.0,"a":1.0},{"x":1.0,"y":2.0,"z":3.0}]""",
-            JsonConvert.SerializeObject(new object[] { new Color(0.5f, 0.25f, 0), new Vector3(1, 2, 3) }, JsonConvertersProvider.readOptions));
+            JsonConvert.SerializeObject(values, JsonConvertersProvider.readOptions));
     }
 
     [Fact]
@@ -83,8 +87,12 @@ public sealed class ConfigurationTests
     [InlineData(0, 0)]
     [InlineData(3, 1)]
     [InlineData(10, 2)]
-    public void The_first_of_the_nearest_zoom_levels_applies(float zoom, int index) =>
-        Assert.Equal(index, new GameSettings { zoomLevels = [new() { level = 1 }, new() { level = 2 }, new() { level = 4 }] }.GetZoomLevelIndex(zoom));
+    public void The_first_of_the_nearest_zoom_levels_applies(float zoom, int index)
+    {
+        var settings = new GameSettings { zoomLevels = [new() { level = 1 }, new() { level = 2 }, new() { level = 4 }] };
+
+        Assert.Equal(index, settings.GetZoomLevelIndex(zoom));
+    }
 
     private static T Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, JsonConvertersProvider.readOptions)!;
 

@@ -334,14 +334,16 @@ public sealed class SaveTests : IDisposable
             var response = Fault is null or SaveTests.Fault.StoresButIsNotHeard ? Accept(envelope) : new();
             return Answer(Fault switch
             {
-                SaveTests.Fault.Down or SaveTests.Fault.StoresButIsNotHeard => Response<CustomMutation>.Failure("timed out", exchangeFailed: true),
+                SaveTests.Fault.Down or SaveTests.Fault.StoresButIsNotHeard =>
+                    Response<CustomMutation>.Failure("timed out", exchangeFailed: true),
                 SaveTests.Fault.Refuses => Refusal("INTERNAL"),
                 SaveTests.Fault.Throws => throw new IOException(),
                 _ => response,
             });
         }
 
-        private static Response<CustomMutation> Refusal(string code) => new() { Errors = [new() { Message = code, Extensions = new(code) }] };
+        private static Response<CustomMutation> Refusal(string code) =>
+            new() { Errors = [new() { Message = code, Extensions = new(code) }] };
 
         private Response<CustomMutation> Accept(CustomMobileData envelope) =>
             copies.TryGetValue(Account!, out var copy) && copy.Stamp != envelope.updatedAt

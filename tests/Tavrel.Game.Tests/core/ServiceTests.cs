@@ -92,7 +92,8 @@ public sealed class ServiceTests
     [InlineData("Banner_015", "banner_015")]
     [InlineData("Banner_016", "Banner_016")]
     [InlineData("", null)]
-    public void Old_item_ids_map_to_current_ones(string id, string? current) => Assert.Equal(current, LegacyIdConversionUtility.ConvertLegacyId(id));
+    public void Old_item_ids_map_to_current_ones(string id, string? current) =>
+        Assert.Equal(current, LegacyIdConversionUtility.ConvertLegacyId(id));
 
     [Theory]
     [InlineData("kitten", "sitting", 3)]

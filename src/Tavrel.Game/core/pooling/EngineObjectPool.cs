@@ -1,6 +1,6 @@
 namespace Tavrel.Pooling;
 
-/// <summary>The instances of one template. Free ones wait, inactive, below the parent; spawned ones are roots of the active scene.</summary>
+/// <summary>The instances of one template. Free ones wait inactive below the parent; spawned ones go to the active scene.</summary>
 public sealed class EngineObjectPool(ITemplate template, Node? parent = null) : BasePool<Node>
 {
     private readonly List<Node> used = [];

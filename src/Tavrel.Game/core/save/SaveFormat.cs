@@ -29,7 +29,8 @@ public static class SaveFormat
         public override void WriteJson(JsonWriter writer, SaveData? value, JsonSerializer serializer) =>
             JsonSerializer.Create(Settings).Serialize(writer, value);
 
-        public override SaveData? ReadJson(JsonReader reader, Type objectType, SaveData? existing, bool hasValue, JsonSerializer serializer) =>
+        public override SaveData? ReadJson(
+            JsonReader reader, Type objectType, SaveData? existing, bool hasValue, JsonSerializer serializer) =>
             JsonSerializer.Create(RecordSettings).Deserialize<SaveData>(reader);
     }
 }

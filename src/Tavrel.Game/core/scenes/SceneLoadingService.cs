@@ -15,7 +15,8 @@ public sealed class SceneLoadingService : ISceneLoadingService
 {
     private const float ProgressFrequencyInSeconds = 0.1f;
 
-    public async Task<SceneOperation> LoadSceneAsync(SceneField scene, SceneMode mode, bool activateOnLoad, Action<float>? onProgress = null)
+    public async Task<SceneOperation> LoadSceneAsync(
+        SceneField scene, SceneMode mode, bool activateOnLoad, Action<float>? onProgress = null)
     {
         var operation = Scenes.Load(scene, mode) ?? throw new ArgumentException($"There is no scene \"{scene}\".", nameof(scene));
         operation.AllowActivation = activateOnLoad;

@@ -41,8 +41,9 @@ public static class StartupScene
         });
 
         // The client and its content ship together, so one description serves for all three.
-        foreach (var key in new[] { ApplicationVersion.ClientBuildConfigKey, ApplicationVersion.AssetCatalogBuildConfigKey, "ContentfulBuildConfig" })
-            Assets.Register(key, BuildConfig.OfThisBuild);
+        Assets.Register(ApplicationVersion.ClientBuildConfigKey, BuildConfig.OfThisBuild);
+        Assets.Register(ApplicationVersion.AssetCatalogBuildConfigKey, BuildConfig.OfThisBuild);
+        Assets.Register("ContentfulBuildConfig", BuildConfig.OfThisBuild);
     }
 
     private static IEnumerable<Node> Build() =>

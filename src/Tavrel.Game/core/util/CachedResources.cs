@@ -9,7 +9,8 @@ public static class CachedResources
 
     public static void Init() => Scenes.ActiveSceneChanged += (_, _) => Cache.Clear();
 
-    public static T? Load<T>(string path) where T : class => (Cache.TryGetValue(path, out var kept) ? kept : Cache[path] = Assets.Load<T>(path)) as T;
+    public static T? Load<T>(string path) where T : class =>
+        (Cache.TryGetValue(path, out var kept) ? kept : Cache[path] = Assets.Load<T>(path)) as T;
 }
 
 /// <summary>Finds the pictures that configuration files name.</summary>

@@ -41,9 +41,11 @@ public static partial class Extensions
     public static void SetReference(this LocalizedString reference, LocalizedString other) =>
         reference.SetReference(other.TableReference, other.TableEntryReference);
 
-    public static bool IsValid(this LocalizedString? reference) => reference is { TableReference.Length: > 0, TableEntryReference.Length: > 0 };
+    public static bool IsValid(this LocalizedString? reference) =>
+        reference is { TableReference.Length: > 0, TableEntryReference.Length: > 0 };
 
-    private static Node? FindByPath(this Node node, string path) => path.Split('/').Aggregate((Node?)node, (at, name) => at?.FindChild(name));
+    private static Node? FindByPath(this Node node, string path) =>
+        path.Split('/').Aggregate((Node?)node, (at, name) => at?.FindChild(name));
 
     /// <summary>Leaves the signal with this one listener, besides those that its template wired.</summary>
     private static void SetListener<TListener>(this SignalBase<TListener> signal, TListener listener) where TListener : Delegate

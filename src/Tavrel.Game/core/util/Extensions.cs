@@ -21,7 +21,8 @@ public static partial class Extensions
     public static void Swap<T>(ref T a, ref T b, ref T c, ref T d) => (a, b, c, d) = (b, c, d, a);
 
     [return: NotNullIfNotNull(nameof(input))]
-    public static string? FirstToUpper(this string? input) => string.IsNullOrEmpty(input) ? input : char.ToUpperInvariant(input[0]) + input[1..];
+    public static string? FirstToUpper(this string? input) =>
+        string.IsNullOrEmpty(input) ? input : char.ToUpperInvariant(input[0]) + input[1..];
 
     public static string FirstCharToUpper(this string input) => input switch
     {

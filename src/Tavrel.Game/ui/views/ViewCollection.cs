@@ -4,7 +4,7 @@ namespace Quillbrook.UI;
 public sealed class ViewCollection
 {
     /// <summary>Start-up progress.</summary>
-    public ITemplate<View> LoadingView = null!;
+    public ITemplate<View> LoadingView = Tavrel.Content.Startup.Views.LoadingView.Template;
 
     /// <summary>The login menu and its forms.</summary>
     public ITemplate<View> loginView = null!;

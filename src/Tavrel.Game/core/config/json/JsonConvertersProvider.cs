@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillbrook.ContentLocking;
 using Tavrel.JsonCustomConverters;
 
 namespace ConfigsSystem;

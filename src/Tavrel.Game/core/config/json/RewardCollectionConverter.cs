@@ -18,7 +18,8 @@ public sealed class RewardCollectionConverter : CustomJsonConverter<RewardCollec
         }.WriteTo(writer);
 
     /// <summary>A bad element is logged, and ends the reading with what has been read so far.</summary>
-    public override RewardCollection? ReadJson(JsonReader reader, Type type, RewardCollection? existing, bool hasValue, JsonSerializer serializer)
+    public override RewardCollection? ReadJson(
+        JsonReader reader, Type type, RewardCollection? existing, bool hasValue, JsonSerializer serializer)
     {
         if (reader.TokenType == JsonToken.Null)
             return null;

@@ -27,7 +27,8 @@ public abstract class ProfileImageLibrary<T>(IReadOnlyList<T> imageSettings, str
     };
 
     /// <summary>Without an id, the picture of the default item.</summary>
-    public Sprite? GetSprite(string? itemId) => (string.IsNullOrEmpty(itemId) ? GetDefaultSettings() : Find(itemId))?.Image.LoadSprite(false);
+    public Sprite? GetSprite(string? itemId) =>
+        (string.IsNullOrEmpty(itemId) ? GetDefaultSettings() : Find(itemId))?.Image.LoadSprite(false);
 
     public T? GetDefaultSettings() => imageSettings.FirstOrDefault(item => inventoryManager.Value.IsDefaultItem(item.ID));
 
@@ -35,7 +36,8 @@ public abstract class ProfileImageLibrary<T>(IReadOnlyList<T> imageSettings, str
 }
 
 /// <summary>The player icons.</summary>
-public sealed class AvatarsLibrary(IReadOnlyList<PlayerIcon> icons) : ProfileImageLibrary<PlayerIcon>(icons, "PlayerIcon", RewardItemType.Avatar);
+public sealed class AvatarsLibrary(IReadOnlyList<PlayerIcon> icons)
+    : ProfileImageLibrary<PlayerIcon>(icons, "PlayerIcon", RewardItemType.Avatar);
 
 /// <summary>The banners.</summary>
 public sealed class BannersLibrary(IReadOnlyList<Banner> banners) : ProfileImageLibrary<Banner>(banners, "Banner", RewardItemType.Banner);

@@ -11,5 +11,6 @@ public interface IAnalyticsUtility
 /// <summary>Hands each event to <see cref="AnalyticsUtility"/>.</summary>
 public sealed class AnalyticsUtilityWrapper : IAnalyticsUtility
 {
-    public bool SendEvent(AnalyticsData? analyticsData, Dictionary<string, object?> body) => AnalyticsUtility.SendEvent(analyticsData, body);
+    public bool SendEvent(AnalyticsData? analyticsData, Dictionary<string, object?> body) =>
+        AnalyticsUtility.SendEvent(analyticsData, body);
 }

@@ -29,6 +29,7 @@ public static class MobileAnalyticsUtility
     private static readonly DependencyProperty<PlaylistCollectionManager> playlistCollectionManager = new();
     private static readonly WeaponSettingsManagerProperty weaponSettingsManager = new();
     private static readonly InventoryManagerProperty inventoryManager = new();
+    private static readonly DependencyProperty<CachedNamedConfigManager> configs = new();
 
     public static AnalyticsData AppStartAnalyticsData { get; } = new("application_start");
 
@@ -151,7 +152,8 @@ public static class MobileAnalyticsUtility
 
     public static MobileAnalyticsContent? GenerateTaskData(TaskSettings? task, WeaponSettings? weapon) =>
         task is null || weapon is null ? null : GenerateTaskData(
-            task.taskId, task.descriptiveName, "", $"{task.skill}", Author, "", $"{task.difficulty}", weapon.Name, "", task.IsFavorite(), "");
+            task.taskId, task.descriptiveName, "", $"{task.skill}", Author, "",
+            $"{task.difficulty}", weapon.Name, "", task.IsFavorite(), "");
 
     public static MobileAnalyticsContent? GenerateTaskData() =>
         GenerateTaskData(tasksCollectionManager.Value.taskToPlay, weaponSettingsManager.Value.selectedWeapon);
@@ -159,7 +161,8 @@ public static class MobileAnalyticsUtility
     public static MobileAnalyticsContent? GenerateTaskDataById(string? taskId) =>
         GenerateTaskData(FindTask(task => task.taskId == taskId), weaponSettingsManager.Value.selectedWeapon);
 
-    public static MobileAnalyticsContent GeneratePlaylistData(string? playlistId, string? playlistName, string? playlistAuthor, string? playlistGame) =>
+    public static MobileAnalyticsContent GeneratePlaylistData(
+        string? playlistId, string? playlistName, string? playlistAuthor, string? playlistGame) =>
         new("playlist", new()
         {
             ["playlist_id"] = playlistId,
@@ -171,10 +174,11 @@ public static class MobileAnalyticsUtility
     public static MobileAnalyticsContent? GeneratePlaylistData(PlaylistSettings? playlist) =>
         playlist is null ? null : GeneratePlaylistData(playlist.ContentId, playlist.listName, Author, "");
 
-    public static MobileAnalyticsContent? GeneratePlaylistData() => GeneratePlaylistData(
-        DependencyManager.Get<CachedNamedConfigManager>().GetConfig<PlaylistSettings>(playlistCollectionManager.Value.selectedPlaylistName));
+    public static MobileAnalyticsContent? GeneratePlaylistData() =>
+        GeneratePlaylistData(configs.Value.GetConfig<PlaylistSettings>(playlistCollectionManager.Value.selectedPlaylistName));
 
-    public static MobileAnalyticsContent GenerateEventData(string? eventId, string? eventName, string? eventTimeRemaining, int eventScore) =>
+    public static MobileAnalyticsContent GenerateEventData(
+        string? eventId, string? eventName, string? eventTimeRemaining, int eventScore) =>
         new("event", new()
         {
             ["event_name"] = eventName,
@@ -205,7 +209,8 @@ public static class MobileAnalyticsUtility
             ["account_title"] = userTitle,
         });
 
-    public static MobileAnalyticsContent GenerateWeaponData(string? weaponModel) => new("custom_weapon", new() { ["weapon_model"] = weaponModel });
+    public static MobileAnalyticsContent GenerateWeaponData(string? weaponModel) =>
+        new("custom_weapon", new() { ["weapon_model"] = weaponModel });
 
     public static MobileAnalyticsContent GenerateRecoilData(float scale, float resetTime, bool isCompensationEnable, float numberOfDots) =>
         new("custom_recoil", new()
@@ -219,6 +224,5 @@ public static class MobileAnalyticsUtility
     public static MobileAnalyticsContent? GenerateRecoilData(CustomRecoilPattern? pattern) =>
         pattern is null ? null : GenerateRecoilData(pattern.scale, pattern.resetTime, pattern.isCompensationEnable, pattern.points.Count);
 
-    private static TaskSettings? FindTask(Predicate<TaskSettings> match) =>
-        DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<TaskSettings>().Find(match);
+    private static TaskSettings? FindTask(Predicate<TaskSettings> match) => configs.Value.GetAllConfigs<TaskSettings>().Find(match);
 }

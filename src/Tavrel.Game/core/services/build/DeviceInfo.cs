@@ -33,7 +33,8 @@ public static class DeviceInfo
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>0 where the player's culture names no region.</summary>
-    public static int RegionId => Platform.SystemCulture is { IsNeutralCulture: false, Name: not "" } culture ? new RegionInfo(culture.Name).GeoId : 0;
+    public static int RegionId =>
+        Platform.SystemCulture is { IsNeutralCulture: false, Name: not "" } culture ? new RegionInfo(culture.Name).GeoId : 0;
 
     /// <summary>Random, and kept with the device's preferences: it says nothing about the hardware.</summary>
     public static string UniqueIdentifier

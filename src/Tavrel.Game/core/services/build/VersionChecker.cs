@@ -32,7 +32,8 @@ public sealed class VersionChecker : Component
 
     /// <summary>The list names the versions to be updated; nothing is compared by number.</summary>
     public static ServerVersionData? GetVersionForUpdate(ServerVersions? serverVersions) =>
-        serverVersions?.allServerVersions.FirstOrDefault(entry => entry.version == Platform.Version && entry.platform == DeviceInfo.RunningPlatform);
+        serverVersions?.allServerVersions
+            .FirstOrDefault(entry => entry.version == Platform.Version && entry.platform == DeviceInfo.RunningPlatform);
 
     /// <summary>Takes the event so that it can wait for a connection as its handler.</summary>
     public void CheckForNewVersion(ConnectionStatusChangedEvent? _ = null)
@@ -82,7 +83,8 @@ public sealed class VersionChecker : Component
         }
     }
 
-    private void Offer(NewVersionData update) => ((NewVersionPopup)viewManager.Value.Show(viewCollection.Value.newVersionPopup)).UpdateInfo(update);
+    private void Offer(NewVersionData update) =>
+        ((NewVersionPopup)viewManager.Value.Show(viewCollection.Value.newVersionPopup)).UpdateInfo(update);
 
     private void OnLoadingTaskStateChanged(LoadingTaskStateChangedEvent change) => isLoadingTask = change.isOpened;
 }

@@ -14,7 +14,8 @@ public static class BugReportingUtility
     {
         Dictionary<string, string> fields = new() { ["version"] = Platform.Version, ["platform"] = DeviceInfo.RunningPlatform.ToString() };
         Logger.Info(
-            $"{nameof(CrashReportClient)} Initializing with\nAttachments:\n{string.Join(',', attachmentPaths)}\nAttributes:\n{string.Join(',', fields)}");
+            $"{nameof(CrashReportClient)} Initializing with\nAttachments:\n{string.Join(',', attachmentPaths)}\n"
+            + $"Attributes:\n{string.Join(',', fields)}");
 
         var store = Path.Join(Platform.DataFolder, "CrashReports", "database");
         client = new Node(nameof(CrashReportClient)).KeepAcrossScenes()
@@ -36,7 +37,8 @@ public static class BugReportingUtility
             client?.Attributes[key] = value;
     }
 
-    public static bool SendException(Exception exception, Dictionary<string, string>? attributes = null, string[]? attachmentPaths = null) =>
+    public static bool SendException(
+        Exception exception, Dictionary<string, string>? attributes = null, string[]? attachmentPaths = null) =>
         Send(new CrashReport(exception.GetType().Name, exception.Message, exception.StackTrace ?? ""), attributes, attachmentPaths);
 
     public static bool SendBugReport(string message, Dictionary<string, string>? attributes = null, string[]? attachmentPaths = null) =>

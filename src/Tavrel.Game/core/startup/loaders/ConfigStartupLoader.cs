@@ -16,6 +16,7 @@ public sealed class ConfigStartupLoader : StartupLoader
     [
         File<GameSettings>("GameSettings", "DataDrivenMainConfig"),
         File<JsonLevelingDB>("XpRequirements", "DataDrivenLeveling"),
+        File<RanksConfig>("Ranks", "DataDrivenRanks"),
         Directory<WeaponSettings>("Weapons", "DataDrivenWeapons"),
         Directory<NamedLockConditions>("ContentLocks", "DataDrivenLockables"),
         Directory<TaskSettings>("Tasks", "DataDrivenTasks"),
@@ -69,9 +70,11 @@ public sealed class ConfigStartupLoader : StartupLoader
         Node.FindFirst<DependencyManager>()!.SetupDependencies();
     }
 
-    private static ConfigManagerBuilder<T> File<T>(string path, string serverKey) where T : class, INamedConfig => new(false, path, serverKey);
+    private static ConfigManagerBuilder<T> File<T>(string path, string serverKey) where T : class, INamedConfig =>
+        new(false, path, serverKey);
 
-    private static ConfigManagerBuilder<T> Directory<T>(string path, string serverKey) where T : class, INamedConfig => new(true, path, serverKey);
+    private static ConfigManagerBuilder<T> Directory<T>(string path, string serverKey) where T : class, INamedConfig =>
+        new(true, path, serverKey);
 
     private static ConfigManagerAssetLoader<T> Label<T>(string label) where T : class, IID => new(label);
 }
