@@ -23,6 +23,6 @@ public static class TavrelGame
         AnalyticsUtility.Init();
         CachedResources.Init();
         LoginUtility.Init();
-        GraphQLUtility.Init();
+        GraphQLUtility.LoadConfig();
     }
 }

@@ -28,6 +28,7 @@ public sealed class GeneralSettingsManagerProperty : DependencyProperty<GeneralS
 public sealed class InventoryManagerProperty : DependencyProperty<InventoryManager>;
 public sealed class LayersManagerProperty : DependencyProperty<LayersManager>;
 public sealed class LevelManagerProperty : DependencyProperty<LevelManager>;
+public sealed class LoadingScreenManagerProperty : DependencyProperty<LoadingScreenManager>;
 public sealed class MouseKeyboardInputServiceProperty : DependencyProperty<MouseKeyboardInputService>;
 public sealed class PlayerProperty : DependencyProperty<Player>;
 public sealed class PlaylistProperty : DependencyProperty<Playlist>;
