@@ -1,3 +1,4 @@
+using Tavrel.Managers;
 using Tavrel.Profile;
 
 namespace Tavrel.Models.Economy;

@@ -1,6 +1,7 @@
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
 using Tavrel.Economy;
+using Tavrel.Managers;
 
 namespace Tavrel.Models.Economy;
 

@@ -1,3 +1,4 @@
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
 
 namespace Tavrel.Models;

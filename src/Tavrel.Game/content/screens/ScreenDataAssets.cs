@@ -1,4 +1,5 @@
 using Tavrel.Models.Economy;
+using Tavrel.UI;
 
 namespace Tavrel.Models;
 

@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
 
 namespace Tavrel.Models;

@@ -1,4 +1,5 @@
 using Quillbrook.ConfigSystem;
+using Tavrel;
 
 namespace Quillbrook.Inventory;
 

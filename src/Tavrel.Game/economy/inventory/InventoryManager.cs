@@ -1,4 +1,6 @@
 using Tavrel.Content.Inventory.Scripts;
+using Tavrel.Managers;
+using Tavrel.Properties;
 using Tavrel.SaveSystem;
 using Tavrel.UI;
 using Tavrel.Utilities;

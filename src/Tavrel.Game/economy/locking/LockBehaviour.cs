@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Quillbrook.ContentLocking;
 
 /// <summary>Covers its element with the overlay of the current lock, and keeps it from being used.</summary>

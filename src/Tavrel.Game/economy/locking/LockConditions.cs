@@ -1,6 +1,8 @@
 using Quillbrook.Inventory;
+using Quillbrook.TimeManagment;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Leveling;
+using Tavrel.Managers;
 
 namespace Quillbrook.ContentLocking;
 

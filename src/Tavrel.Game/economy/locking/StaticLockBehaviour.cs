@@ -1,4 +1,5 @@
 using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
 
 namespace Quillbrook.ContentLocking;
 

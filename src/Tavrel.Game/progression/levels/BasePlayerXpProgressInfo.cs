@@ -1,9 +1,10 @@
 using Tavrel.Leveling;
+using Tavrel.Managers;
 
 namespace Tavrel.UI;
 
 /// <summary>Draws a level, the experience gained within it, and a bar towards the next.</summary>
-public abstract class BasePlayerXpProgressInfo : Component
+public abstract partial class BasePlayerXpProgressInfo : Component
 {
     public Label? levelText;
     public Label? xpText;

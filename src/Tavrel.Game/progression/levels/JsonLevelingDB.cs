@@ -1,3 +1,4 @@
+using Tavrel;
 using Tavrel.Rewarding;
 
 namespace Quillbrook.ConfigSystem.Configs;

@@ -1,3 +1,9 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Quillbrook.ContentLocking;
+using Tavrel.Leveling;
+using Tavrel.Managers;
+
 namespace Tavrel.Profile;
 
 /// <summary>Works out what each level opens up from the level locks on the drills, playlists and weapons.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Rewarding;
 
 /// <summary>Brings back the reward screens that were still open when the game was last closed.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrel.Leveling;
+using Tavrel.Managers;
 
 namespace Tavrel.Rewarding;
 

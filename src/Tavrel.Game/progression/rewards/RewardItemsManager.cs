@@ -1,5 +1,6 @@
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using IImageData = Tavrel.Models.IImageData;
 

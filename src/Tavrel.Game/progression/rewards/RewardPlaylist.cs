@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quillbrook.Inventory;
+using Tavrel.Managers;
 
 namespace Tavrel.Rewarding;
 

@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Managers;
 using Tavrel.Rewarding;
 
 namespace Tavrel.UI;

@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Quillbrook.UI;
 
 /// <summary>The template of every screen and popup that features open by role.</summary>
@@ -88,10 +90,10 @@ public sealed class ViewCollection
     public ITemplate<View> badgeInfoPopup = null!;
 
     /// <summary>A new rank.</summary>
-    public ITemplate<View> rankChangedPopup = null!;
+    public ITemplate<View> rankChangedPopup = RankChangedPopup.Template;
 
     /// <summary>A new level.</summary>
-    public ITemplate<View> levelChangedPopup = null!;
+    public ITemplate<View> levelChangedPopup = LevelupPopup.Template;
 
     /// <summary>The box that a hint button shows.</summary>
     public ITemplate<View> hintView = null!;
