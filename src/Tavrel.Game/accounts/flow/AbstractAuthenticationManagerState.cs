@@ -1,9 +1,12 @@
 using Quillbrook.UI;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.Startup.Config;
 using Tavrel.Content.Startup.Controllers;
 using Tavrel.Content.Startup.Models;
 using Tavrel.Content.Startup.SceneEntryPoints;
+using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 
@@ -51,7 +54,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
     {
         Logger.Info("Auth", message);
         var loadingView = ViewManager.Value.Show(ViewCollection.Value.LoadingView);
-        await LoadNextScene(StartupConfig.mainMenu, _ => OpenMainMenuScreen());
+        await LoadNextScene(StartupConfig.MainMenu, _ => OpenMainMenuScreen());
         ViewManager.Value.Close(loadingView);
     }
 

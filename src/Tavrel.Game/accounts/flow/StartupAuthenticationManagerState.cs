@@ -1,3 +1,5 @@
+using Quillbrook.Utilities;
+using Tavrel.Managers;
 using Tavrel.Models;
 
 namespace Tavrel.UI;

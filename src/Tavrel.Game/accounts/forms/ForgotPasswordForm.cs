@@ -1,4 +1,5 @@
 using Tavrel.Content.Authentication.Events;
+using Tavrel.Properties;
 using Tavrel.UI;
 using UI.Menus.Login;
 

@@ -7,7 +7,7 @@ public sealed partial class FormField : Component
 {
     private TextField input = null!;
     private ValidatedInputUpdater validator = null!;
-    private Button? showPasswordButton;
+    private Toggle? showPassword;
 
     public TextField Input => input;
     public string Text => input.Text;
@@ -17,7 +17,7 @@ public sealed partial class FormField : Component
         set
         {
             input.Interactable = value;
-            showPasswordButton?.Interactable = value;
+            showPassword?.Interactable = value;
         }
     }
 
@@ -25,7 +25,7 @@ public sealed partial class FormField : Component
     public static void SharePasswordVisibility(params FormField[] fields)
     {
         foreach (var field in fields)
-            field.showPasswordButton?.Clicked.Wire(() => Array.ForEach(fields, each => each.TogglePasswordVisibility()));
+            field.showPassword?.ValueChanged.Wire(shown => Array.ForEach(fields, each => each.showPassword?.IsOn = shown));
     }
 
     /// <summary>Tells a form when one of its fields changes, and when Enter is pressed in one.</summary>
@@ -45,13 +45,11 @@ public sealed partial class FormField : Component
         return validator.UpdateValidatedInfo(rule(Text), Text);
     }
 
-    public void ShowRefusal(PatternValidationStatus status, BackendError error) => validator.UpdateValidatedInfo(status, error);
+    public void ShowRefusal(PatternValidationStatus status, BackendError error)
+    {
+        validator.UpdateValidatedInfo(status, Text); // Marks the input; the server's words then replace the message.
+        validator.UpdateValidatedInfo(status, error);
+    }
 
     public void HideError() => validator.HideErrorMessages();
-
-    private void TogglePasswordVisibility()
-    {
-        input.ContentType = input.ContentType == TextContentType.Password ? TextContentType.Standard : TextContentType.Password;
-        input.RefreshLabel();
-    }
 }

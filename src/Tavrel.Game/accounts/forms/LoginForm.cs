@@ -1,5 +1,7 @@
 using Content.Localization.Runtime;
+using Tavrel.Analytics;
 using Tavrel.FeatureToggle.Services;
+using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.UI;
 using UI.Menus.Login;
@@ -69,7 +71,7 @@ public sealed partial class LoginForm : LoginSubView
     {
         button.Node.Parent!.SetActive(available);
         button.Node.GetInChildren<LocalizedTextComponent>(includeInactive: true)!
-            .LocalizeFormattedKey(ScreenData.LogInWithTextData.Localized.TableEntryReference, provider);
+            .LocalizeFormattedKey(ScreenData.LogInWithTextData.Localized.TableEntryReference!, provider);
     }
 
     private void Choose(string option)

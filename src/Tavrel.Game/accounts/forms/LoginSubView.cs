@@ -1,4 +1,5 @@
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
 using Tavrel.Models;
 using UI.Menus.Login;
 
@@ -14,4 +15,11 @@ public abstract class LoginSubView : Component
     protected static IAuthenticationManager AuthenticationManager => DependencyManager.Get<IAuthenticationManager>();
 
     public virtual void Init(LoginView loginView, LoginScreenData screenData) => (LoginView, ScreenData) = (loginView, screenData);
+
+    /// <summary>The panel that a form stands in. Escape does not press its back button: on this menu it asks whether to quit.</summary>
+    protected static RectNode Sheet(string title, Action back, params ReadOnlySpan<Node?> children) =>
+        Kit.Panel(
+                Kit.Row(Kit.IconButton(MaterialIconKind.ArrowLeft).Named("Back").OnClick(back), Kit.Text(title, TextStyle.Heading).Grow()),
+                Kit.Column(children).Gap(Space.Small))
+            .Padding(Space.Wide).Gap(Space.Wide).Width(Sizes.SidePanel).Pin(Alignment.Right, Space.Margin);
 }

@@ -1,6 +1,8 @@
 using Quillbrook.UI;
 using Tavrel;
+using Tavrel.Analytics;
 using Tavrel.Input;
+using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.UI;
 

@@ -1,3 +1,4 @@
+using Tavrel.Analytics;
 using Tavrel.Models;
 using Tavrel.UI;
 using static Tavrel.PatternValidationHelper;

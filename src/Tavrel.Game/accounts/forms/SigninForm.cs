@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using Tavrel.Analytics;
 using Tavrel.Models;
 using Tavrel.UI;
 using static Tavrel.PatternValidationHelper;
@@ -36,11 +37,8 @@ public sealed partial class SigninForm : LoginSubView
         }
     }
 
-    protected override void OnWake()
-    {
+    protected override void OnWake() =>
         FormField.Watch([email, password], () => loginButton.Interactable = Validate(), () => Login().Forget());
-        FormField.SharePasswordVisibility(password);
-    }
 
     protected override void OnEnable()
     {

@@ -1,6 +1,7 @@
 using Content.Localization.Runtime;
 using Quillbrook.UI;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
 using Tavrel.Models;
 using static Tavrel.PatternValidationHelper;
 

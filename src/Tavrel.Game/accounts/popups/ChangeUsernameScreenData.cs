@@ -1,3 +1,5 @@
+using Tavrel.Auth;
+
 namespace Tavrel.Models;
 
 /// <summary>The texts of the change-username popup.</summary>

@@ -1,3 +1,5 @@
+using Quillbrook.UI;
+
 namespace Tavrel.UI;
 
 /// <summary>The widgets of the change-username popup, which a <see cref="ChangeUsernameViewController"/> drives.</summary>

@@ -1,3 +1,8 @@
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.Utility;
+
 namespace Tavrel.UI;
 
 /// <summary>Renames the player. Only the server judges the name.</summary>

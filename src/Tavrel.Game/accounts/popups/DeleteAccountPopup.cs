@@ -5,6 +5,7 @@ namespace Tavrel.UI;
 /// <summary>A confirmation that can be given only after typing a word. Whoever opens it does the deleting.</summary>
 public sealed partial class DeleteAccountPopup : ConfirmationPopup
 {
+    private const string MESSAGE = "LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_MESSAGE";
     private const string DELETE = "LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_USERINPUT";
     private const string CONFIRM = "LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_CONFIRMBUTTON";
 
@@ -19,7 +20,7 @@ public sealed partial class DeleteAccountPopup : ConfirmationPopup
 
     protected override void OnEnable()
     {
-        UpdateText(LocalizationUtility.Localize(DELETE), LocalizationUtility.Localize(CONFIRM));
+        label.LocalizeFormattedKey(MESSAGE, [LocalizationUtility.Localize(DELETE), LocalizationUtility.Localize(CONFIRM)]);
         OnTyped(input.Text);
     }
 

@@ -1,5 +1,7 @@
 using Quillbrook.UI;
+using Tavrel.Analytics;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
 using Tavrel.Models;
 
 namespace Tavrel.UI;

@@ -1,3 +1,4 @@
+using Tavrel.Analytics;
 using Tavrel.Analytics.Utilities;
 using Tavrel.Auth;
 using Tavrel.Content.Authentication.Events;

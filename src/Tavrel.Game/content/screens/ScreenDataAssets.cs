@@ -68,6 +68,7 @@ public static class ScreenDataAssets
 
         Add(() => new TrainingScreenData
         {
+            ListElementPrefab = TaskPreviewElement.Template,
             TaskWeaponChangedAnalytics = new("training_task_weapon_changed"),
         });
     }

@@ -1,7 +1,11 @@
 using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Analytics;
+using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Properties;
 using Tavrel.Tasks;
+using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 
@@ -25,12 +29,12 @@ public sealed partial class TaskInfoPanel : Component
 
     private LocalizedTextLabel title = null!;
     private Label description = null!;
-    private Image taskIcon = null!;
-    private ClipPlayer videoPlayer = null!;
+    private TaskPreview preview = null!;
     private Dropdown selectWeaponDropdown = null!;
     private Animator favoriteIndicatorAnimator = null!;
     private CategoriesController difficultyOptions = null!;
     private Toggle ratedToggle = null!;
+    private Node ratedOption = null!;
 
     private TrainingScreenData? trainingData;
     private List<TaskSettings> assignedTasks = [];
@@ -54,9 +58,8 @@ public sealed partial class TaskInfoPanel : Component
 
         title.SetReference(currentTask.TitleLocalizedReference);
         description.Text = currentTask.DescriptionLocalized;
-        taskIcon.Sprite = ResourcesUtility.LoadSprite(currentTask.imageId);
-        videoPlayer.Clip = Assets.Find<VideoClip>(currentTask.videoId);
-        videoPlayer.Play();
+        preview.Show(currentTask);
+        preview.Play();
         UpdateFavoriteIcon(currentTask.IsFavorite());
 
         if (forcedWeaponSettings is null)
@@ -65,7 +68,7 @@ public sealed partial class TaskInfoPanel : Component
             ShowWeapons([forcedWeaponSettings], selected: 0);
         OfferDifficulties(isInteractable);
 
-        ratedToggle.Node.SetActive(isInteractable);
+        ratedOption.SetActive(isInteractable);
         ratedToggle.SetValueSilently(true);
         if (isInteractable)
             SetRated(true);

@@ -3,6 +3,8 @@ using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ContentLocking;
 using Quillbrook.Inventory;
 using Quillbrook.UI;
+using Tavrel.Managers;
+using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 
@@ -13,7 +15,7 @@ public sealed partial class TaskPreviewElement : Component, IListElement
 
     private Image taskImage = null!;
     private LocalizedTextLabel taskName = null!;
-    private LocalizedTextComponent skillName = null!;
+    private Label skillName = null!;
     private Toggle toggleElement = null!;
     private LockBehaviour lockBehaviour = null!;
     private ContentNotifier contentNotifier = null!;
@@ -34,7 +36,7 @@ public sealed partial class TaskPreviewElement : Component, IListElement
 
         (TaskId, IsFeatured, contentId) = (task.taskId, task.isFeatured, task.ContentId);
         taskName.SetReference(task.TitleLocalizedReference);
-        ShowSkill(task.skill);
+        (skillName.Text, skillName.Color) = (task.skill.GetLocalized(), Palette.Of(task.skill));
         taskImage.Sprite = ResourcesUtility.LoadSprite(task.imageId);
         lockBehaviour.SetConditions(task.lockConditions);
         contentNotifier.AddItemPrefix(contentId);

@@ -1,5 +1,6 @@
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.DailyChallenges;
+using Tavrel.Properties;
 using Skill = Tavrel.Tasks.Skill;
 
 namespace Tavrel.UI;

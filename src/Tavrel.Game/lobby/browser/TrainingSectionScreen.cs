@@ -1,8 +1,11 @@
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.Inventory;
 using Quillbrook.UI;
+using Tavrel.Analytics;
+using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.Properties;
 using Skill = Tavrel.Tasks.Skill;
 
 namespace Tavrel.UI;

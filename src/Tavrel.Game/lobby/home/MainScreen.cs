@@ -1,7 +1,10 @@
 using Quillbrook.UI;
 using Quillbrook.UI.Events;
+using Tavrel.Analytics;
 using Tavrel.Input;
+using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 
@@ -11,6 +14,7 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
     private readonly ViewCollectionProperty viewCollection = new();
     private readonly LobbyScreenData lobbyData = ScreenDataAssets.Lobby;
     private ContentNotifier trainingMarker = null!;
+    private Image playerIcon = null!;
     private Button discordButton = null!;
 
     private ViewCollection Views => viewCollection.Value;
@@ -20,6 +24,7 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
         DependencyManager.Get<IAuthenticationManager>().SetIdle();
         AnalyticsPage.Lobby.SendView(lobbyData.LobbyAccessAnalytics);
 
+        playerIcon.Sprite = DependencyManager.Get<ProfileManager>().CurrentPlayerIcon?.Image.LoadSprite();
         trainingMarker.ClearItemPrefixes();
         trainingMarker.AddItemPrefix(lobbyData.TrainingPrefix);
         discordButton.Node.SetActive(!string.IsNullOrWhiteSpace(lobbyData.DiscordUrl));

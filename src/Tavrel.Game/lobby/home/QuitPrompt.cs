@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 
@@ -8,6 +9,10 @@ public sealed class QuitPrompt : Component
     private readonly ViewManagerProperty viewManager = new();
     private readonly ViewCollectionProperty viewCollection = new();
     private View? quitPopup;
+
+    /// <summary>A button that asks the same question. The prompt belongs on the view's own node.</summary>
+    public static RectNode Button(out QuitPrompt prompt) =>
+        Kit.IconButton(MaterialIconKind.Power).Tooltip("LOC_QUIT").OnClick((prompt = new()).QuitApp);
 
     public void QuitApp()
     {

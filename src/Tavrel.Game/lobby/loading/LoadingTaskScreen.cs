@@ -2,8 +2,11 @@ using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.UI;
 using Quillbrook.UI.Events;
+using Tavrel.Analytics;
 using Tavrel.Input;
+using Tavrel.Managers;
 using Tavrel.Properties;
+using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 
@@ -20,18 +23,18 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
     private readonly ConfigNamedProperty<TipsLibrary> tipsLibrary = new();
     private readonly ConfigNamedProperty<GameSettings> gameSettings = new();
 
-    private Image taskIcon = null!;
+    private TaskPreview preview = null!;
     private LocalizedTextComponent title = null!;
     private LocalizedTextComponent difficulty = null!;
     private LocalizedTextComponent description = null!;
     private LocalizedTextComponent tip = null!;
-    private ClipPlayer videoPlayer = null!;
     private Slider progressSlider = null!;
     private Label progressText = null!;
     private OpacityGroup progressGroup = null!;
     private Label tap = null!;
     private Node rankedLabel = null!;
     private Node practiceLabel = null!;
+    private Button startTaskButton = null!;
 
     private TaskSettings task = null!;
     private List<LoadProgressConfig> loaders = [];
@@ -60,12 +63,11 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
     public void Setup(TaskSettings settings)
     {
         task = settings;
-        taskIcon.Sprite = ResourcesUtility.LoadSprite(task.imageId);
+        preview.Show(task);
         title.Text = task.descriptiveName;
         difficulty.Text = task.DifficultyLocalizationKey;
         description.Text = task.description;
         tip.SetLocalizationKey(tipsLibrary.value.GetRandomTipLocalizationKey());
-        videoPlayer.Clip = Assets.Find<VideoClip>(task.videoId);
 
         var trackers = DependencyManager.Get<PerformanceTrackersManager>();
         rankedLabel.SetActive(trackers.showRatedLabel && trackers.isRated);
@@ -75,7 +77,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         loaders = [new(sceneLoader, PROGRESS_WEIGHT_SCENE, PlayVideo), new(new TimeLoader(MIN_LOADING_TIME), PROGRESS_WEIGHT_TIMER)];
     }
 
-    public void PlayVideo() => videoPlayer.Play();
+    public void PlayVideo() => preview.Play();
 
     public void StartTask()
     {
@@ -94,6 +96,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
 
         // Between the drills of a playlist the mouse is still captured, and this screen needs a click.
         DependencyManager.Get<MouseKeyboardInputService>().EnableUIInput();
+        startTaskButton.Select();
     }
 
     public override void OnClose()

@@ -2,7 +2,12 @@ using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ContentLocking;
 using Quillbrook.UI;
+using Tavrel.Analytics;
+using Tavrel.Managers;
 using Tavrel.Models;
+using Playlist = Tavrel.Tasks.Playlists.Playlist;
+using Tavrel.Pooling;
+using Tavrel.Properties;
 using Tavrel.Tasks.Playlists;
 
 namespace Tavrel.UI;
@@ -24,7 +29,7 @@ public sealed partial class PlaylistController : View
     private ListController playlistListController = null!;
     private LocalizedTextComponent selectedListTitle = null!;
     private Button playPlaylistButton = null!;
-    private BasePool<TaskListElement> taskPool = null!;
+    private EngineObjectPool taskPool = null!;
 
     public void StartGame()
     {
@@ -78,6 +83,7 @@ public sealed partial class PlaylistController : View
     {
         var playlist = ((PlaylistListElement)element).Settings;
         ClearTasks();
+        taskInfoPanel.Node.SetActive(false);
         selectedListTitle.Text = playlist.listName;
         playlist.tasks.ForEach(AddTaskRow);
         playPlaylistButton.Interactable = FirstTaskOf(playlist) is not null;
@@ -98,7 +104,7 @@ public sealed partial class PlaylistController : View
                 "Please fill playlist with exists Task names");
         }
 
-        var row = taskPool.Spawn();
+        var row = taskPool.Spawn().Require<TaskListElement>();
         row.Setup(task, entry.weapon, ShowTask);
         taskListController.Add(row.Node);
     }

@@ -2,6 +2,7 @@ using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ContentLocking;
 using Quillbrook.Inventory;
 using Quillbrook.UI;
+using Tavrel.Managers;
 
 namespace Tavrel.UI;
 
@@ -14,11 +15,14 @@ public sealed partial class PlaylistListElement : BaseListElement<PlaylistSettin
     private Toggle toggle = null!;
     private ContentNotifier contentNotifier = null!;
 
+    public override bool IsLocalized => true;
+
     public bool IsUnlocked => lockBehaviour.IsUnlocked;
 
     public override void Setup(PlaylistSettings playlist)
     {
         base.Setup(playlist);
+        SetName(playlist.Name);
         lockBehaviour.SetConditions(playlist.lockConditions);
         totalTasks.Text = playlist.tasks.Count.ToString();
         totalWeapons.Text = playlist.tasks.DistinctBy(entry => entry.weapon).Count().ToString();

@@ -2,6 +2,8 @@ using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ContentLocking;
 using Quillbrook.UI;
+using Tavrel.Managers;
+using Tavrel.Utilities;
 using Tavrel.Weapons;
 
 namespace Tavrel.UI;

@@ -50,6 +50,9 @@ public static partial class Modifiers
         public RectNode Grouped(out CategoriesController categories) =>
             node.Grouped().With(out categories, new() { elements = [.. node.AllToggles().Select(toggle => new CategoryElement(toggle))] });
 
+        /// <summary>Leaves its control unusable until code says otherwise.</summary>
+        public RectNode Disabled() => node.Change<Selectable>(control => control.Interactable = false);
+
         /// <summary>Lets Escape press this button, while nothing covers it.</summary>
         public RectNode PressedByEscape() => (RectNode)node.With(new EscapePress());
 

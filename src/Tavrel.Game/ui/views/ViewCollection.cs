@@ -9,10 +9,10 @@ public sealed class ViewCollection
     public ITemplate<View> LoadingView = Tavrel.Content.Startup.Views.LoadingView.Template;
 
     /// <summary>The login menu and its forms.</summary>
-    public ITemplate<View> loginView = null!;
+    public ITemplate<View> loginView = LoginView.Template;
 
     /// <summary>The lobby.</summary>
-    public ITemplate<View> mainScreenView = null!;
+    public ITemplate<View> mainScreenView = MainScreen.Template;
 
     /// <summary>The editor of the on-screen controls.</summary>
     public ITemplate<View> controlSchemaEditView = null!;
@@ -24,10 +24,10 @@ public sealed class ViewCollection
     public ITemplate<View> friendListView = null!;
 
     /// <summary>The training browser.</summary>
-    public ITemplate<View> trainingSectionView = null!;
+    public ITemplate<View> trainingSectionView = TrainingSectionScreen.Template;
 
     /// <summary>Playlists.</summary>
-    public ITemplate<View> playlistsView = null!;
+    public ITemplate<View> playlistsView = PlaylistController.Template;
 
     /// <summary>The player's own profile.</summary>
     public ITemplate<View> profile = null!;
@@ -45,10 +45,10 @@ public sealed class ViewCollection
     public ITemplate<View> leaderboardView = null!;
 
     /// <summary>Shown while a drill loads.</summary>
-    public ITemplate<View> loadingTask = null!;
+    public ITemplate<View> loadingTask = LoadingTaskScreen.Template;
 
     /// <summary>Adds an e-mail address and a password to a guest account.</summary>
-    public ITemplate<View> AddUsernamePasswordPopup = null!;
+    public ITemplate<View> AddUsernamePasswordPopup = AddEmailPasswordPopup.Template;
 
     /// <summary>Covers a wait for the server.</summary>
     public ITemplate<View> awaitResponsePopup = null!;
@@ -111,7 +111,7 @@ public sealed class ViewCollection
     public ITemplate<View> BackendErrorPopup = null!;
 
     /// <summary>Changes the player's name.</summary>
-    public ITemplate<View> SsoChangeUsernamePopup = null!;
+    public ITemplate<View> SsoChangeUsernamePopup = ChangeUsernameView.Template;
 
     /// <summary>The bulletin board.</summary>
     public ITemplate<View> BulletinBoardView = null!;

@@ -25,11 +25,13 @@ public static class Sizes
     public const float LargeIcon = 96;
     public const float Thumbnail = 168;
     public const float Button = 200;
+    public const float Preview = 300;
     public const float Tile = 360;
     public const float Field = 420;
     public const float Menu = 480;
     public const float SidePanel = 576;
     public const float Popup = 720;
+    public const float Showcase = 960;
     public const float WidePopup = 1120;
 }
 

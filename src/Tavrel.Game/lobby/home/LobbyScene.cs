@@ -1,0 +1,24 @@
+namespace Tavrel.UI;
+
+/// <summary>The scene behind the menus: the wall arena, with a few targets adrift in it.</summary>
+public static class LobbyScene
+{
+    public const string Name = "MainScene";
+
+    public static void Register() => Scenes.Register(Name, () =>
+    [
+        Arenas.Wall(),
+        new Node("Camera").With(new Camera { FieldOfView = 58 }, new AudioListener()).At(Arenas.WallEyePosition + new Vector3(-1.2f, 0, 0)),
+        Target(new(-2.1f, 6.5f, 10), phase: 0),
+        Target(new(0.9f, 4.5f, 10), phase: 2),
+        Target(new(-1.3f, 2.9f, 10), phase: 4),
+    ]);
+
+    private static Node Target(Vector3 home, float phase)
+    {
+        var look = new Material("Target") { Color = Palette.Foe, Gloss = 0.5f };
+        var target = new Node("Target").With(new MeshRenderer(Mesh.Sphere, look)).At(home);
+        return target.With(new Animator { UsesUnscaledTime = true }.OnFrame(drift =>
+            target.LocalPosition = home + 0.18f * new Vector3(MathF.Sin(0.23f * drift.Clock + phase), MathF.Sin(0.4f * drift.Clock + phase), 0)));
+    }
+}

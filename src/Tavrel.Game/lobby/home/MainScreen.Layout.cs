@@ -1,0 +1,37 @@
+namespace Tavrel.UI;
+
+public sealed partial class MainScreen
+{
+    public static Template<MainScreen> Template { get; } = new(lobby =>
+        Kit.Area(
+            Kit.SideShades(),
+            Kit.Overlay(
+                Kit.Row(Kit.Logo(), Kit.Spacer(), lobby.PlayerChip(), QuitPrompt.Button(out var quitPrompt)),
+                Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer()).Grow(),
+                lobby.Footer()))
+        .Fill().With(quitPrompt));
+
+    private RectNode PlayerChip() =>
+        Kit.Row(
+            Kit.Avatar(out playerIcon),
+            Kit.Lines(
+                    Kit.Row(
+                        Kit.PlayerText(out var userName).Grow(),
+                        Kit.Row(Kit.Text("LOC_LOBBY_LEVEL", TextStyle.Small with { Wraps = false }), Kit.Label(out Label level, TextStyle.Small))
+                            .Gap(Space.Tiny)),
+                    Kit.Bar(out Slider progress))
+                .Gap(Space.Small).Width(Sizes.Tile))
+        .Padding(Space.Large, 0)
+        .With(new UserInfoLabel { userName = userName }, new PlayerXpProgressInfo { levelText = level, progressBar = progress });
+
+    private RectNode Menu() =>
+        Kit.Column(
+            Kit.HeroButton("LOC_LOBBY_TRAINING", "LOC_LOBBY_TRAINING_HINT", MaterialIconKind.Play).OnClick(OpenTraining)
+                .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)));
+
+    private RectNode Footer() =>
+        Kit.Row(
+            Kit.Label(out Label version, TextStyle.Small).With(new VersionLabel { label = version }),
+            Kit.Spacer(),
+            Kit.Button(out discordButton, "LOC_LOBBY_COMMUNITY", Tone.Quiet, MaterialIconKind.ForumOutline).OnClick(OpenDiscord));
+}
