@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+
+var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
+{
+};
+return pilot.Parse(args).Invoke();

@@ -1,0 +1,52 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Tavrel.Desktop;
+
+/// <summary>The folder with a player's files, held against a second start for as long as the game runs, and the log in it.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const long MaxLogBytes = 2 << 20;
+    private readonly FileStream hold;
+    private readonly Logger log;
+
+    public DataFolder(string? path)
+    {
+        Path = System.IO.Path.GetFullPath(path ?? Default);
+        var lockFile = System.IO.Path.Combine(Path, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(Path);
+            hold = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception fault) when (SafeFile.IsFileFault(fault))
+        {
+            throw new StartupException(fault is IOException && File.Exists(lockFile)
+                ? $"Tavrel is already running with the data folder {Path}."
+                : $"Tavrel cannot write to its data folder {Path}.");
+        }
+        log = new LoggerConfiguration().WriteTo.File(
+            System.IO.Path.Combine(Path, "logs", "tavrel.log"),
+            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
+            fileSizeLimitBytes: MaxLogBytes,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 3).CreateLogger();
+    }
+
+    public string Path { get; }
+
+    private static string Default => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrel");
+
+    public void WriteToLog(LogEntry entry) => log.Write(
+        entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information,
+        "{Text:l}",
+        entry.ToString());
+
+    public void Dispose()
+    {
+        log.Dispose();
+        hold.Dispose();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tavrel.Pilot;
+
+/// <summary>Prints a line for each item of a verb, and the count at the end.</summary>
+public sealed class Report(TextWriter output)
+{
+    public int Passed { get; private set; }
+    public int Failed { get; private set; }
+
+    /// <summary>The item passes unless the work throws. What the work returns is printed beside its name.</summary>
+    public bool Item(string name, Func<string> work)
+    {
+        try
+        {
+            return Line(name, work(), passed: true);
+        }
+        catch (Exception fault)
+        {
+            return Line(name, fault is PilotException ? fault.Message : fault.ToString(), passed: false);
+        }
+    }
+
+    public bool Line(string name, string detail, bool passed)
+    {
+        _ = passed ? Passed++ : Failed++;
+        output.WriteLine($"{(passed ? "ok  " : "FAIL")} {name}  {detail.ReplaceLineEndings("\n       ")}".TrimEnd());
+        return passed;
+    }
+
+    /// <summary>Gives the exit code.</summary>
+    public int Close()
+    {
+        output.WriteLine($"{Passed} passed, {Failed} failed");
+        return Failed == 0 && Passed > 0 ? 0 : 1;
+    }
+}
