@@ -64,5 +64,6 @@ ServerOptions ReadOptions(ParseResult arguments)
 
     // Windows cannot serve TLS with a key that was read straight from PEM.
     using var loaded = X509Certificate2.CreateFromPemFile(pem, arguments.GetValue(certificateKey));
-    return options with { Certificate = X509CertificateLoader.LoadPkcs12(loaded.Export(X509ContentType.Pkcs12), null), CertificateChain = chain };
+    var usable = X509CertificateLoader.LoadPkcs12(loaded.Export(X509ContentType.Pkcs12), null);
+    return options with { Certificate = usable, CertificateChain = chain };
 }

@@ -68,7 +68,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task<HttpResponseMessage> Exchange(string path, HttpContent? body = null, string? token = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(Address, path)) { Content = body };
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(Address, path));
+        request.Content = body;
         request.Headers.ExpectContinue = body?.Headers.ContentLength > 10_000;
         if (token is not null)
             request.Headers.Authorization = new("Bearer", token);
@@ -98,7 +99,8 @@ public abstract class ServerTest : IAsyncLifetime
         var tokens = await PostForm("oauth/token", grant);
         var user = await Send("user?playfab_meta=true", token: tokens["access_token"]!);
         return new(
-            user["data.id"]!, user["data.username"]!, tokens["access_token"]!, user["data.playfabMeta.sessionTicket"]!, tokens["refresh_token"]!);
+            user["data.id"]!, user["data.username"]!,
+            tokens["access_token"]!, user["data.playfabMeta.sessionTicket"]!, tokens["refresh_token"]!);
     }
 
     protected Task<Player> Guest(string device = "device") => LogIn(new { grant_type = "guest", id = device });

@@ -65,7 +65,8 @@ internal sealed partial class AccountStore(Database database, ErrorCatalog error
                 throw errors.Refuse("USERNAME_TAKEN");
 
             db.Execute(
-                "UPDATE accounts SET username = @username, usernameKey = @key WHERE id = @Id", new { username, key = Key(username), account.Id });
+                "UPDATE accounts SET username = @username, usernameKey = @key WHERE id = @Id",
+                new { username, key = Key(username), account.Id });
         });
         return account with { Username = username };
     }

@@ -62,7 +62,9 @@ internal sealed class Tokens(Database database, InstallationKeys keys, TimeProvi
             throw Refusal.Unauthorized("The authorization token is not valid");
 
         // The game renews its token when it reads exactly these words.
-        return time.GetUtcNow().UtcDateTime < token.ValidTo ? token.Subject : throw Refusal.Unauthorized("The authorization token has expired");
+        return time.GetUtcNow().UtcDateTime < token.ValidTo
+            ? token.Subject
+            : throw Refusal.Unauthorized("The authorization token has expired");
     }
 
     public string IssueRefreshToken(Account account)

@@ -51,7 +51,8 @@ internal sealed class ContentFile(ServerOptions options, Lazy<Catalog> catalog, 
 
     private static string ShippedPath(ServerOptions options) => Path.Combine(options.AssetsFolder, "server", "content.json");
 
-    private PublishedContent Read(string path) => new ContentReader(this, catalog, firstStart, problem => options.LogError($"{path}: {problem}"))
+    private PublishedContent Read(string path) =>
+        new ContentReader(this, catalog, firstStart, problem => options.LogError($"{path}: {problem}"))
         .Read(File.ReadAllText(path), File.GetLastWriteTimeUtc(path));
 
     private PublishedContent? TryRead(string path)

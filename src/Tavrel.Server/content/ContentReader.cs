@@ -32,7 +32,8 @@ internal sealed class ContentReader(ContentFile file, Lazy<Catalog> catalog, Dat
         return new(entries.ConvertAll(entry => entry with { UpdatedAt = entry.UpdatedAt ?? written }), titleData, streak);
     }
 
-    private static DateTimeOffset? Date(JsonElement value) => value.Text() is not null && value.TryGetDateTimeOffset(out var date) ? date : null;
+    private static DateTimeOffset? Date(JsonElement value) =>
+        value.Text() is not null && value.TryGetDateTimeOffset(out var date) ? date : null;
 
     private static string? BulletinProblem(JsonElement bulletin) =>
         bulletin.Member("bulletin_id").Text() is null ? "it has no bulletin_id"
@@ -46,7 +47,8 @@ internal sealed class ContentReader(ContentFile file, Lazy<Catalog> catalog, Dat
     /// <summary>Turns each { "day": n } into the time n days after the midnight before the server's first start.</summary>
     private JsonNode? WithDates(JsonNode? node) => node switch
     {
-        JsonObject { Count: 1 } offset when offset["day"] is JsonValue day && day.TryGetValue(out double days) && Math.Abs(days) <= FarthestDay =>
+        JsonObject { Count: 1 } offset when offset["day"] is JsonValue day && day.TryGetValue(out double days)
+            && Math.Abs(days) <= FarthestDay =>
             firstStart.UtcDateTime.Date.AddDays(days),
         JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, WithDates(member.Value)))),
         JsonArray items => new JsonArray([.. items.Select(WithDates)]),
@@ -78,7 +80,8 @@ internal sealed class ContentReader(ContentFile file, Lazy<Catalog> catalog, Dat
         _ when !ids.Add(entry.Id) => $"the id '{entry.Id}' is already taken",
         _ when entry.Images.FirstOrDefault(name => file.FindImage(name) is null) is { } missing => $"there is no picture images/{missing}",
         { Type: "soloEventTimestamp" } => EventProblem(entry.Fields),
-        { Type: "video" } when entry.Fields.Member("title").Text() is null || entry.Fields.Member("background").Member("image").Text() is null =>
+        { Type: "video" } when entry.Fields.Member("title").Text() is null
+            || entry.Fields.Member("background").Member("image").Text() is null =>
             "a video needs a title and a background picture",
         _ => null,
     };

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tavrel.Server.Content;
 
-/// <summary>What the game asks before anyone has logged in: entries and their pictures, the time, its address, and where reports go.</summary>
+/// <summary>What needs no login: entries and their pictures, the time, the caller's address, and reports.</summary>
 internal sealed class ContentRoutes(Services services)
 {
     private const int DeepestLinks = 10;
@@ -13,7 +13,8 @@ internal sealed class ContentRoutes(Services services)
     {
         routes.MapGet("/ping", Ping);
         routes.MapGet("/csv", context => context.Response.WriteAsync(context.Connection.RemoteIpAddress?.ToString() ?? ""));
-        routes.MapGet("/content/{space}/{environment}/entries/{id?}", Routing.Answer(context => Task.FromResult<object?>(Entries(context))));
+        routes.MapGet(
+            "/content/{space}/{environment}/entries/{id?}", Routing.Answer(context => Task.FromResult<object?>(Entries(context))));
         routes.MapGet("/images/{name}", Image);
         routes.MapPost("/{account}/{token}/json", Routing.Answer(Report));
     }
@@ -24,7 +25,8 @@ internal sealed class ContentRoutes(Services services)
     private static IEnumerable<ContentEntry> Matching(PublishedContent content, IQueryCollection query)
     {
         var since = DateTime.MinValue;
-        if (query["sys.updatedAt[gt]"] is [var date] && !DateTime.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, default, out since))
+        if (query["sys.updatedAt[gt]"] is [var date]
+            && !DateTime.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, default, out since))
             throw Refusal.Malformed("The date filter takes the form yyyy-MM-dd.");
 
         return query["content_type"] is [{ Length: > 0 } type]
@@ -80,7 +82,8 @@ internal sealed class ContentRoutes(Services services)
                 return value;
 
             var url = $"//{host}/images/{Uri.EscapeDataString(name)}";
-            return new { title = name, file = new { url, fileName = name, contentType = ContentFile.ImageType(image), size = image.Length } };
+            return new { title = name,
+                file = new { url, fileName = name, contentType = ContentFile.ImageType(image), size = image.Length } };
         }
     }
 
@@ -99,7 +102,8 @@ internal sealed class ContentRoutes(Services services)
     private async Task<object?> Report(HttpContext context)
     {
         var token = (string)context.GetRouteValue("token")!;
-        if (services.Options.ReportToken is { } expected ? !SameSecret(token, expected) : token.Length != 64 || !token.All(char.IsAsciiHexDigit))
+        var wellFormed = token.Length == 64 && token.All(char.IsAsciiHexDigit);
+        if (!(services.Options.ReportToken is { } expected ? SameSecret(token, expected) : wellFormed))
             throw Refusal.Unauthorized("The submission token is not valid.");
         if (!services.Throttles.AllowsStranger(context))
             throw new Refusal("TOO_MANY_ATTEMPTS", "Too many reports.", StatusCodes.Status429TooManyRequests);

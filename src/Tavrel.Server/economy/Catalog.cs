@@ -30,7 +30,8 @@ internal sealed class Catalog
 }
 
 /// <summary>One item. With a usage count it is used up when granted; real-money prices are in cents.</summary>
-internal sealed record CatalogEntry(string ItemId, string ItemClass, JsonElement? CustomData = null, uint? UsageCount = null, Bundle? Bundle = null)
+internal sealed record CatalogEntry(
+    string ItemId, string ItemClass, JsonElement? CustomData = null, uint? UsageCount = null, Bundle? Bundle = null)
 {
     public List<string> Tags { get; init; } = [];
     public OrderedDictionary<string, uint> Prices { get; init; } = [];

@@ -11,20 +11,22 @@ internal sealed class Inventories(Lazy<Catalog> catalog, Database database)
     public object Of(string accountId) => database.Read(db =>
     {
         var balances = new Dictionary<string, int>(catalog.Value.StartingBalance);
-        foreach (var (currency, amount) in db.Query<(string, int)>("SELECT currency, amount FROM balances WHERE accountId = @accountId", new { accountId }))
+        var stored = db.Query<(string, int)>("SELECT currency, amount FROM balances WHERE accountId = @accountId", new { accountId });
+        foreach (var (currency, amount) in stored)
             balances[currency] = amount;
 
         var items = db.Query<(string ItemId, string InstanceId)>(
             "SELECT itemId, instanceId FROM items WHERE accountId = @accountId ORDER BY rowid", new { accountId });
         return new
         {
-            inventory = items.Select(item => new ItemInstance(item.ItemId, catalog.Value.Find(item.ItemId)?.ItemClass, item.InstanceId)).ToList(),
+            inventory = items.Select(item => new ItemInstance(item.ItemId, catalog.Value.Find(item.ItemId)?.ItemClass, item.InstanceId)),
             virtualCurrency = balances,
         };
     });
 
     public static bool Owns(IDbConnection db, string accountId, string itemId) =>
-        db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM items WHERE accountId = @accountId AND itemId = @itemId)", new { accountId, itemId });
+        db.ExecuteScalar<bool>(
+            "SELECT EXISTS (SELECT 1 FROM items WHERE accountId = @accountId AND itemId = @itemId)", new { accountId, itemId });
 
     /// <summary>Grants the item and a bundle's contents, and gives what was new to the player.</summary>
     public List<ItemInstance> Grant(IDbConnection db, string accountId, string itemId)
@@ -33,9 +35,10 @@ internal sealed class Inventories(Lazy<Catalog> catalog, Database database)
         if (Owns(db, accountId, item.ItemId))
             return [];
 
-        List<ItemInstance> granted = [new(item.ItemId, item.ItemClass, Guid.NewGuid().ToString("N"))];
+        var instanceId = Guid.NewGuid().ToString("N");
+        List<ItemInstance> granted = [new(item.ItemId, item.ItemClass, instanceId)];
         if (item.UsageCount is null)
-            db.Execute("INSERT INTO items VALUES (@accountId, @ItemId, @ItemInstanceId)", new { accountId, item.ItemId, granted[0].ItemInstanceId });
+            db.Execute("INSERT INTO items VALUES (@accountId, @ItemId, @instanceId)", new { accountId, item.ItemId, instanceId });
         foreach (var content in item.Bundle?.Items ?? [])
             granted.AddRange(Grant(db, accountId, content));
         foreach (var (currency, amount) in item.Bundle?.Currencies ?? [])

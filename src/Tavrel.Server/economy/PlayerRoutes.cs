@@ -24,7 +24,8 @@ internal sealed class PlayerRoutes(Services services)
 
     private object Purchase(Account player, PurchaseRequest request) => new
     {
-        items = services.Shop.Purchase(player.Id, request.CatalogVersion, request.StoreId, request.ItemId, request.VirtualCurrency, request.Price),
+        items = services.Shop.Purchase(
+            player.Id, request.CatalogVersion, request.StoreId, request.ItemId, request.VirtualCurrency, request.Price),
     };
 
     private object Redeem(Account player, ReceiptRequest request)

@@ -44,7 +44,8 @@ internal sealed class StoreReceipts(
             : throw Refusal.NotFound("There is no such product.");
     }
 
-    private string Sign(string receiptJson) => Convert.ToBase64String(HMACSHA256.HashData(keys.Receipts, Encoding.UTF8.GetBytes(receiptJson)));
+    private string Sign(string receiptJson) =>
+        Convert.ToBase64String(HMACSHA256.HashData(keys.Receipts, Encoding.UTF8.GetBytes(receiptJson)));
 
     private sealed record Receipt(
         string OrderId, string PackageName, string ProductId, long PurchaseTime, int PurchaseState, string PurchaseToken, string AccountId);

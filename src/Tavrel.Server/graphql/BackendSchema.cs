@@ -36,10 +36,11 @@ internal static class BackendSchema
         return schema;
     }
 
-    /// <summary>Answers a field from the source's property or method of that name. Most of the schema has neither, and is refused.</summary>
+    /// <summary>Answers a field from the source's property or method of that name, and refuses it when there is neither.</summary>
     private sealed class MemberResolver : IFieldResolver
     {
-        private const BindingFlags Flags = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly | BindingFlags.IgnoreCase;
+        private const BindingFlags Flags =
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly | BindingFlags.IgnoreCase;
 
         private readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo?> members = new();
 
@@ -47,12 +48,14 @@ internal static class BackendSchema
         {
             var name = context.FieldDefinition.Name;
             var member = members.GetOrAdd(
-                (context.Source!.GetType(), name), key => key.Type.GetProperty(key.Name, Flags)?.GetMethod ?? key.Type.GetMethod(key.Name, Flags));
+                (context.Source!.GetType(), name),
+                    key => key.Type.GetProperty(key.Name, Flags)?.GetMethod ?? key.Type.GetMethod(key.Name, Flags));
+            object[] arguments = member is { IsSpecialName: true } ? [] : [context];
             try
             {
                 return member is null
                     ? throw Refusal.NotServed($"{context.ParentType.Name}.{name}")
-                    : new(member.Invoke(context.Source, BindingFlags.DoNotWrapExceptions, null, member.IsSpecialName ? null : [context], null));
+                    : new(member.Invoke(context.Source, BindingFlags.DoNotWrapExceptions, null, arguments, null));
             }
             catch (Refusal refusal)
             {

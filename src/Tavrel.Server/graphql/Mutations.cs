@@ -11,7 +11,8 @@ internal sealed class Mutations(Services services, Account caller)
     public StoredSave SaveMobileData(IResolveFieldContext field)
     {
         var input = field.GetArgument<Dictionary<string, object?>>("input");
-        return services.Saves.Store(caller.Id, (string?)input.GetValueOrDefault("updatedAt"), (JsonElement)input["data"]!, field.CancellationToken);
+        var basedOn = (string?)input.GetValueOrDefault("updatedAt");
+        return services.Saves.Store(caller.Id, basedOn, (JsonElement)input["data"]!, field.CancellationToken);
     }
 
     public Payload SubmitMobilePlayResults(IResolveFieldContext field)

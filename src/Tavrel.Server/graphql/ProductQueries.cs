@@ -32,7 +32,7 @@ internal sealed class ProductQueries(Services services, Account caller)
             : services.Leaderboards.Top(board, period, Math.Max(0, input.Offset ?? 0), limit);
 
         var profiles = services.Profiles.Of(standings.Select(standing => standing.AccountId), caller);
-        var data = standings.Join(profiles, standing => standing.AccountId, profile => profile.Id, (row, owner) => Row(row, owner.Username));
+        var data = standings.Join(profiles, row => row.AccountId, profile => profile.Id, (row, owner) => Row(row, owner.Username));
         return new { data = data.ToList(), profiles, schema = Schema };
     }
 
@@ -48,8 +48,8 @@ internal sealed class ProductQueries(Services services, Account caller)
         var performance = JsonElement.Parse(standing.Performance);
         foreach (var (name, source) in Details)
         {
-            var known = double.TryParse(performance.Member(source).Text(), CultureInfo.InvariantCulture, out var value) && double.IsFinite(value);
-            row[name] = known ? value : "-";
+            var known = double.TryParse(performance.Member(source).Text(), CultureInfo.InvariantCulture, out var value);
+            row[name] = known && double.IsFinite(value) ? value : "-";
         }
 
         return row;

@@ -38,7 +38,8 @@ internal sealed class JsonScalar : ScalarGraphType
         _ => ThrowValueConversionError(value),
     };
 
-    public override object? Serialize(object? value) => value is null or JsonElement ? value : JsonSerializer.SerializeToElement(value, Routing.Json);
+    public override object? Serialize(object? value) =>
+        value is null or JsonElement ? value : JsonSerializer.SerializeToElement(value, Routing.Json);
 }
 
 /// <summary>Takes any text, because the game's save stamp is not always a date; the server never reads an incoming one as a time.</summary>

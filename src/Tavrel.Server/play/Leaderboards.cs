@@ -46,7 +46,8 @@ internal sealed class Leaderboards(Database database, TimeProvider time)
             INSERT INTO bests VALUES (@accountId, @TaskId, @Mode, @Weapon, @period, @score, @playId)
             ON CONFLICT DO UPDATE SET score = excluded.score, playId = excluded.playId WHERE excluded.score > score
             """,
-            Periods.Select(name => new { accountId, board.TaskId, board.Mode, board.Weapon, period = PeriodKey(name, now), score, playId }));
+            Periods.Select(name => PeriodKey(name, now))
+                .Select(period => new { accountId, board.TaskId, board.Mode, board.Weapon, period, score, playId }));
         return playId;
     }
 

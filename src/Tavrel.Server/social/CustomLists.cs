@@ -24,7 +24,8 @@ internal sealed class CustomLists(Database database)
 
     public void Remove(string me, string other)
     {
-        if (database.Write(db => db.Execute("DELETE FROM customListEntries WHERE ownerId = @me AND memberId = @other", new { me, other })) == 0)
+        const string sql = "DELETE FROM customListEntries WHERE ownerId = @me AND memberId = @other";
+        if (database.Write(db => db.Execute(sql, new { me, other })) == 0)
             throw Refusal.NotFound("This player is not on your leaderboard.");
     }
 

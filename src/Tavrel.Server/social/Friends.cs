@@ -34,15 +34,18 @@ internal sealed class Friends(Database database)
         db.Execute("INSERT INTO friendLinks (senderId, receiverId) VALUES (@me, @other)", new { me, other });
     });
 
-    public void Accept(string me, string other) => Change($"UPDATE friendLinks SET accepted = 1 WHERE NOT accepted AND {Received}", me, other);
+    public void Accept(string me, string other) =>
+        Change($"UPDATE friendLinks SET accepted = 1 WHERE NOT accepted AND {Received}", me, other);
 
     public void Decline(string me, string other) => Change($"DELETE FROM friendLinks WHERE NOT accepted AND {Received}", me, other);
 
     public void Withdraw(string me, string other) => Change($"DELETE FROM friendLinks WHERE NOT accepted AND {Sent}", me, other);
 
-    public void Unfriend(string me, string other) => Change($"DELETE FROM friendLinks WHERE accepted AND (({Sent}) OR ({Received}))", me, other);
+    public void Unfriend(string me, string other) =>
+        Change($"DELETE FROM friendLinks WHERE accepted AND (({Sent}) OR ({Received}))", me, other);
 
-    private List<string> List(string sql, string me) => database.Read(db => db.Query<string>($"{sql} LIMIT {2 * MostLinks}", new { me }).AsList());
+    private List<string> List(string sql, string me) =>
+        database.Read(db => db.Query<string>($"{sql} LIMIT {2 * MostLinks}", new { me }).AsList());
 
     private void Change(string sql, string me, string other)
     {

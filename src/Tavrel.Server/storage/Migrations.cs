@@ -63,7 +63,10 @@ internal static class Migrations
             PRIMARY KEY (ownerId, memberId));
         CREATE INDEX customListEntriesByMember ON customListEntries (memberId);
 
-        CREATE TABLE streaks (accountId TEXT PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, claimed INTEGER NOT NULL, day INTEGER NOT NULL);
+        CREATE TABLE streaks (
+            accountId TEXT PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+            claimed INTEGER NOT NULL,
+            day INTEGER NOT NULL);
 
         CREATE TABLE balances (
             accountId TEXT NOT NULL REFERENCES accounts ON DELETE CASCADE,

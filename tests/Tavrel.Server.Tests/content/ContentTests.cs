@@ -11,7 +11,8 @@ public sealed class ContentTests : ServerTest
           // Comments are allowed.
           "entries": [
             { "id": "e1", "type": "soloEventTimestamp",
-              "fields": { "eventId": "spring", "previewDate": { "day": -1 }, "startDate": { "day": 0 }, "endDate": "2031-01-01T00:00:00Z" } },
+              "fields": { "eventId": "spring", "previewDate": { "day": -1 }, "startDate": { "day": 0 },
+                  "endDate": "2031-01-01T00:00:00Z" } },
             { "id": "e2", "type": "soloEventTimestamp",
               "fields": { "eventId": "spring", "previewDate": { "day": 1 }, "startDate": { "day": 2 }, "endDate": { "day": 3 } } },
             { "id": "e3", "type": "soloEventTimestamp", "fields": { "eventId": "summer", "startDate": "soon" } },
@@ -29,7 +30,8 @@ public sealed class ContentTests : ServerTest
     [Fact]
     public async Task An_edited_file_is_served_without_its_wrong_entries_and_a_broken_one_changes_nothing()
     {
-        await File.WriteAllTextAsync(Path.Combine(Directory.CreateDirectory(Path.Combine(DataFolder, "images")).FullName, "a b.png"), "picture");
+        var images = Directory.CreateDirectory(Path.Combine(DataFolder, "images"));
+        await File.WriteAllTextAsync(Path.Combine(images.FullName, "a b.png"), "picture");
         Clock.Advance(TimeSpan.FromDays(30));
         await Restart(options => options);
         await Edit(Edited, minute: 1);

@@ -7,7 +7,8 @@ public sealed class EconomyTests : ServerTest
     {
         var player = await Guest();
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 100).Select(i => i % 2 == 0 ? Buy(player, "icon", 250) : Buy(player, "banner", 300)));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 100).Select(i => i % 2 == 0 ? Buy(player, "icon", 250) : Buy(player, "banner", 300)));
 
         Assert.Single(replies, reply => reply.Status == HttpStatusCode.OK);
         Assert.Equal(50, replies.Count(reply => reply["message"] == "Insufficient funds"));
@@ -80,7 +81,8 @@ public sealed class EconomyTests : ServerTest
         Call(player, "PurchaseItem", new { catalogVersion = "Production", storeId = "main", itemId, virtualCurrency, price });
 
     private Task<Reply> Redeem(Player player, Reply receipt, int purchasePrice = 499) =>
-        Call(player, "ValidateGooglePlayPurchase", new { purchasePrice, receiptJson = receipt["receiptJson"], signature = receipt["signature"] });
+        Call(
+            player, "ValidateGooglePlayPurchase", new { purchasePrice, receiptJson = receipt["receiptJson"], signature = receipt["signature"] });
 
     private async Task<string> Belongings(Player player)
     {

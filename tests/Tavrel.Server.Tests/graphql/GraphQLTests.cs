@@ -20,7 +20,8 @@ public sealed class GraphQLTests : ServerTest
             {
                 username = other.Name, userId = player.Id, type = "REQUESTED", playId = "1", benchmarkId = "1", offset = 0, limit = 100,
                 mobilePlayResult = PlayResult(10),
-                input = name == "TavrelLeaderboard" ? new { clientId = "tavrel-mobile" } : (object)new { data = new { preferencesString = "" } },
+                input = name == "TavrelLeaderboard"
+                    ? new { clientId = "tavrel-mobile" } : (object)new { data = new { preferencesString = "" } },
             });
 
             Assert.True(reply["errors.0.extensions.code"] == (notServed.Contains(name) ? "NOT_SERVED" : null), $"{name}: {reply.Text}");

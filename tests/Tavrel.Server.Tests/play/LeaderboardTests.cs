@@ -54,6 +54,6 @@ public sealed class LeaderboardTests : ServerTest
 
     private Task<Reply> Board(Player player, string period = "latest", string? userId = null) => Ask(player, "TavrelLeaderboard", new
     {
-        input = new { clientId = "tavrel-mobile", taskId = "101_beta", taskMode = 0, weaponId = "PISTOL", limit = 100, userId, window = new { period } },
+        input = new { clientId = "tavrel-mobile", taskId = "101_beta", taskMode = 0, weaponId = "PISTOL", userId, window = new { period } },
     });
 }

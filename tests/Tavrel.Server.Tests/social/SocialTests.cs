@@ -56,7 +56,8 @@ public sealed class SocialTests : ServerTest
     public async Task A_profile_shows_the_loadout_and_skills_but_neither_address_nor_rubbish()
     {
         var (ann, bob) = (await Guest("ann"), await Guest("bob"));
-        await PostForm("user/attach_password", new { email = "ann@example.com", password = "12345678", password_reenter = "12345678" }, ann.Token);
+        await PostForm(
+            "user/attach_password", new { email = "ann@example.com", password = "12345678", password_reenter = "12345678" }, ann.Token);
         await Play(ann, 10);
         await Save(ann, null, """
             {"preferencesString":"","profileBanner":"Banner_002","profileLoadoutInfo":{"playerIconId":"icon","titleId":{"a":1}},
@@ -65,10 +66,11 @@ public sealed class SocialTests : ServerTest
 
         var profile = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile")!;
 
-        Assert.Equal(
-            """{"icon":"icon","banner":"Banner_002","title":null,"playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":"""
-                + """{"list":["old","new"]}}""",
-            profile["mobileProfile"]!.ToJsonString());
+        var expected = JsonNode.Parse("""
+            {"icon":"icon","banner":"Banner_002","title":null,
+             "playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":{"list":["old","new"]}}
+            """)!;
+        Assert.Equal(expected.ToJsonString(), profile["mobileProfile"]!.ToJsonString());
         Assert.Equal((42.5, 60), ((double)profile["ranking"]!["skill"]!, (double)profile["skillScores"]![1]!["score"]!));
         Assert.DoesNotContain("example.com", (await Ask(bob, "TavrelProfile", new { username = ann.Name })).Text);
         Assert.Equal("ann@example.com", (await Ask(ann, "TavrelProfile"))["data.tavrelProfile.user.email"]);

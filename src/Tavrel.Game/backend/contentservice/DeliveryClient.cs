@@ -33,7 +33,8 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
 
         var links = new LinkResolver(items.Concat(includes));
         var serializer = JsonSerializer.Create(Settings);
-        return new([.. items.Select(item => links.Resolve(item).ToObject<T>(serializer)!)], [.. includes.Select(entry => entry.Sys)], errors);
+        return new(
+            [.. items.Select(item => links.Resolve(item).ToObject<T>(serializer)!)], [.. includes.Select(entry => entry.Sys)], errors);
     }
 
     private async Task<string> Download(string suffix, CancellationToken cancellation)

@@ -48,7 +48,8 @@ public sealed class DeliveryFile
 public sealed record LinkError(string Type, string LinkType, string ItemId);
 
 /// <summary>The entries that matched a query, with the entries they link to and the links that are broken.</summary>
-public sealed record EntryCollection<T>(IReadOnlyList<T> Items, IReadOnlyList<SystemProperties> IncludedEntries, IReadOnlyList<LinkError> Errors)
+public sealed record EntryCollection<T>(
+    IReadOnlyList<T> Items, IReadOnlyList<SystemProperties> IncludedEntries, IReadOnlyList<LinkError> Errors)
     : IReadOnlyCollection<T>
 {
     public int Count => Items.Count;

@@ -15,5 +15,7 @@ public sealed class GraphQLEndpoints : DataAsset
     public string? web;
 
     public static string AddressOf(Func<GraphQLEndpoints, string?> host) =>
-        new Uri(host(Assets.Require<GraphQLEndpoints>(Key)) is { Length: > 0 } set ? new Uri(set) : Platform.ServerAddress, "graphql").ToString();
+        new Uri(BaseOf(host(Assets.Require<GraphQLEndpoints>(Key))), "graphql").ToString();
+
+    private static Uri BaseOf(string? host) => string.IsNullOrEmpty(host) ? Platform.ServerAddress : new(host);
 }

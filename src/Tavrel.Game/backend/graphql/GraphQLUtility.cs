@@ -123,7 +123,7 @@ public static class GraphQLUtility
         var (token, account) = (OAuthUtility.CurrentAccessToken, CurrentAccount);
         if (mayRefresh && token?.IsValid() is not true)
             token = await TryRefreshToken();
-        return token?.IsValid() is true && !HasLeft(account) && (account is null || token.Payload?.sub == account) ? token.access_token : null;
+        return token?.IsValid() is true && !HasLeft(account) ? token.access_token : null;
     }
 
     private static string EndpointOf(QueryEndPoint endPoint) => endPoint switch

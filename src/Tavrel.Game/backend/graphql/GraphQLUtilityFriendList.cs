@@ -18,7 +18,8 @@ public static class GraphQLUtilityFriendList
     public static Task<Response<Query>> ListFriendRequests(FriendLinkType type) =>
         GraphQLUtilityQueries.Ask("listFriendRequests", new { type = type.ToString() });
 
-    public static Task<Response<Query>> ListFriends(int offset, int limit) => GraphQLUtilityQueries.Ask("listFriend", new { offset, limit });
+    public static Task<Response<Query>> ListFriends(int offset, int limit) =>
+        GraphQLUtilityQueries.Ask("listFriend", new { offset, limit });
 
     public static Task<Response<Mutation>> UserMutation(string? username, string operationName) =>
         GraphQLUtilityQueries.Query<Mutation>(operationName, OperationType.Mutation, new { username });

@@ -10,7 +10,8 @@ public static class GraphQLUtilityLeaderboard
 
     public static Task<Response<Query>> GetLeaderboard(LeaderboardInput input, Func<string, BackendFailureType, bool>? onFailure = null) =>
         GraphQLUtilityQueries.Query<Query>(
-            "TavrelLeaderboard", OperationType.Query, new { input }, BackendRequestErrorReaction.Optional, GET_LEADERBOARD_ERROR, onFailure);
+            "TavrelLeaderboard", OperationType.Query, new { input },
+                BackendRequestErrorReaction.Optional, GET_LEADERBOARD_ERROR, onFailure);
 
     public static Task<Response<Query>> GetCustomUserList(float offset, float limit) =>
         GraphQLUtilityQueries.Ask("listCustomUsers", new { offset, limit });

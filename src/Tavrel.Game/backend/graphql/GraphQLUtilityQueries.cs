@@ -8,7 +8,7 @@ using static Quillbrook.Backend.BackendRequestErrorReaction;
 
 namespace Tavrel.GraphQL;
 
-/// <summary>The common wrapper of backend operations, which classifies failures and renews an expired token, and the game's own calls.</summary>
+/// <summary>The common wrapper of operations, which classifies failures and renews an expired token, and the game's own calls.</summary>
 public static class GraphQLUtilityQueries
 {
     public const string MOBILE_RESULT_ERROR = "LOC_ERROR_1";
@@ -66,14 +66,18 @@ public static class GraphQLUtilityQueries
 
     public static Task<Response<CustomMutation>> TavrelMobilePostSaveData(
         CustomMobileData input, Func<string, BackendFailureType, bool>? onFailure = null) =>
-        Query<CustomMutation>("TavrelMobilePostSaveData", OperationType.Mutation, new { input }, Mandatory, POST_SAVE_DATA_ERROR, onFailure);
+        Query<CustomMutation>(
+            "TavrelMobilePostSaveData", OperationType.Mutation, new { input }, Mandatory, POST_SAVE_DATA_ERROR, onFailure);
 
     public static Task<Response<SubmitPlayResultPayload>> SubmitMobileResult(MobilePlayResult mobilePlayResult) =>
-        Query<SubmitPlayResultPayload>("SubmitMobilePlayResult", OperationType.Mutation, new { mobilePlayResult }, Optional, MOBILE_RESULT_ERROR);
+        Query<SubmitPlayResultPayload>(
+            "SubmitMobilePlayResult", OperationType.Mutation, new { mobilePlayResult }, Optional, MOBILE_RESULT_ERROR);
 
-    public static Task<Response<Query>> TavrelUsername(string? username, string? vorpelId) => Ask("TavrelUsername", new { username, vorpelId });
+    public static Task<Response<Query>> TavrelUsername(string? username, string? vorpelId) =>
+        Ask("TavrelUsername", new { username, vorpelId });
 
-    public static Task<Response<Query>> TavrelProfile(string? username, string? vorpelId) => Ask("TavrelProfile", new { username, vorpelId });
+    public static Task<Response<Query>> TavrelProfile(string? username, string? vorpelId) =>
+        Ask("TavrelProfile", new { username, vorpelId });
 
     public static Task<Response<Query>> TavrelRanks() => Ask("TavrelRanks");
 
@@ -83,7 +87,8 @@ public static class GraphQLUtilityQueries
 
     public static Task<Response<Query>> TavrelSkills(string? username, string? vorpelId) => Ask("TavrelSkills", new { username, vorpelId });
 
-    public static Task<Response<Query>> TavrelNextTask(string? prevSlug, float prevMode) => Ask("TavrelNextTask", new { prevSlug, prevMode });
+    public static Task<Response<Query>> TavrelNextTask(string? prevSlug, float prevMode) =>
+        Ask("TavrelNextTask", new { prevSlug, prevMode });
 
     public static Task<Response<Mutation>> TavrelCreateUploadUrl(string playId, bool isComplete) =>
         Query<Mutation>("TavrelCreateUploadUrl", OperationType.Mutation, new { playId, isComplete });

@@ -67,7 +67,8 @@ public static class PlayerServicesClient
     public static Task<ServiceResult<EmptyResult>> LinkAndroidDeviceID(string? deviceId, string? os, string? deviceModel, bool forceLink) =>
         Call<EmptyResult>(new { deviceId, os, deviceModel, forceLink });
 
-    public static Task<ServiceResult<EmptyResult>> RegisterPushDevice(string deviceToken, bool sendConfirmation, string confirmationMessage) =>
+    public static Task<ServiceResult<EmptyResult>> RegisterPushDevice(
+        string deviceToken, bool sendConfirmation, string confirmationMessage) =>
         Call<EmptyResult>(new { deviceToken, sendConfirmation, confirmationMessage });
 
     private static async Task<ServiceResult<T>> Call<T>(object arguments, [CallerMemberName] string operation = "")

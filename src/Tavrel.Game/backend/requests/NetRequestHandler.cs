@@ -56,7 +56,8 @@ public sealed class NetRequestHandler : Component, IRequestHandler
 
     protected override void OnDestroy() => Events?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
 
-    private void OnTaskStateChanged(TaskStateChangedEvent change) => popupsAllowed = change.state is TaskState.Completed or TaskState.Aborted;
+    private void OnTaskStateChanged(TaskStateChangedEvent change) =>
+        popupsAllowed = change.state is TaskState.Completed or TaskState.Aborted;
 
     private void Fail(AbstractBackendRequestInfo info, string message, BackendFailureType failure)
     {

@@ -28,7 +28,8 @@ public static class Vector3Extensions
 /// <summary>Between the schema's vector record and vectors, or rotations as Euler angles in degrees.</summary>
 public static class ThreeDimensionalSpatialVectorExtensions
 {
-    public static Vector3 ToVector3(this ThreeDimensionalSpatialVector spatial) => new((float)spatial.x, (float)spatial.y, (float)spatial.z);
+    public static Vector3 ToVector3(this ThreeDimensionalSpatialVector spatial) =>
+        new((float)spatial.x, (float)spatial.y, (float)spatial.z);
 
     public static void FromVector3(this ThreeDimensionalSpatialVector spatial, Vector3 vector) =>
         (spatial.x, spatial.y, spatial.z) = (vector.X, vector.Y, vector.Z);
@@ -44,5 +45,6 @@ public static class QuaternionExtensions
 {
     public static ThreeDimensionalSpatialVector ToSpatial(this Quaternion rotation) => rotation.ToEuler().ToSpatialVector();
 
-    public static void FromSpatial(this ref Quaternion rotation, ThreeDimensionalSpatialVector spatial) => rotation = spatial.ToQuaternion();
+    public static void FromSpatial(this ref Quaternion rotation, ThreeDimensionalSpatialVector spatial) =>
+        rotation = spatial.ToQuaternion();
 }

@@ -9,7 +9,8 @@ public sealed class GraphQLClient(GraphQLConfig config)
     private static readonly JsonSerializerSettings ReplySettings = new() { DateParseHandling = DateParseHandling.None };
 
     public List<GraphQLFile.Query> SearchableQueries { get; } = [.. config.Files.SelectMany(file => file.Queries)];
-    public Dictionary<string, string> CustomHeaders { get; } = config.CustomHeaders.ToDictionary(header => header.Key, header => header.Value);
+    public Dictionary<string, string> CustomHeaders { get; } =
+        config.CustomHeaders.ToDictionary(header => header.Key, header => header.Value);
     public string Endpoint { get; set; } = config.Endpoint;
     public string AuthScheme { get; set; } = config.AuthScheme;
 
@@ -33,7 +34,8 @@ public sealed class GraphQLClient(GraphQLConfig config)
         foreach (var (key, value) in CustomHeaders)
             headers[key] = value;
 
-        var exchange = await HttpUtils.PostRequest(Endpoint, request, serializerSettings, headers, authToken, authScheme ?? AuthScheme, debug);
+        var exchange = await HttpUtils.PostRequest(
+            Endpoint, request, serializerSettings, headers, authToken, authScheme ?? AuthScheme, debug);
         var response = Decode<T>(exchange.responseContent) ?? throw new JsonException("The server's reply was empty.");
         if (!exchange.IsSuccessStatus && response.FirstError is null)
             throw new HttpRequestException("The server answered with an error status and no GraphQL errors.");

@@ -27,7 +27,8 @@ public sealed class GraphQLFile
         foreach (var operation in definitions.Where(match => !IsFragment(match)))
         {
             var type = Enum.Parse<OperationType>(operation.Groups["kind"].Value, ignoreCase: true);
-            file.Queries.Add(new(fileName, operation.Groups["name"].Value, type, string.Join('\n', WithFragments(operation.Value).Distinct())));
+            var source = string.Join('\n', WithFragments(operation.Value).Distinct());
+            file.Queries.Add(new(fileName, operation.Groups["name"].Value, type, source));
         }
 
         return file;

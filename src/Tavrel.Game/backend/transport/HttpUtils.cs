@@ -32,7 +32,10 @@ public static class HttpUtils
         var sentHeaders = Describe(message.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value)));
         var started = Time.RealNow;
         if (debug)
-            Log.Info($"Firing Brevalink POST Request {name}{Thread}\n\nURL: \n {url}\n\nHeaders: \n {sentHeaders}{Thread}\n\nContent: \n{sent}");
+        {
+            Log.Info($"Firing Brevalink POST Request {name}{Thread}\n\nURL: \n {url}"
+                + $"\n\nHeaders: \n {sentHeaders}{Thread}\n\nContent: \n{sent}");
+        }
 
         var reply = await Http.SendAsync(message, Timeout);
         if (!reply.WasAnswered)
@@ -43,7 +46,8 @@ public static class HttpUtils
             ?? "(ID NOT FOUND)";
         Log.Info(debug
             ? $"Received Brevalink POST Response {name}{Thread}\n\nTime in ms: \n {elapsed}\n\nHeaders: \n {Describe(reply.Headers)}"
-                + $"\n\nContent: \n{Shorten(body)}\n\nRequest URL: \n {url}\n\nRequest Headers: \n {sentHeaders}\n\nRequest Content: \n{sent}"
+                + $"\n\nContent: \n{Shorten(body)}\n\nRequest URL: \n {url}"
+                + $"\n\nRequest Headers: \n {sentHeaders}\n\nRequest Content: \n{sent}"
             : $"Received GraphQL Response for {name}, id: {id}");
         return new(name, url, id, body, elapsed) { IsSuccessStatus = reply.IsSuccess };
     }

@@ -10,5 +10,6 @@ public sealed record Request(
 {
     private static readonly JsonSerializerSettings DefaultSettings = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    public string ToJson(JsonSerializerSettings? settings) => JsonConvert.SerializeObject(this, Formatting.None, settings ?? DefaultSettings);
+    public string ToJson(JsonSerializerSettings? settings) =>
+        JsonConvert.SerializeObject(this, Formatting.None, settings ?? DefaultSettings);
 }
