@@ -39,13 +39,13 @@ public sealed class WaypointPatternMovement : TargetMovement
     protected override void OnDisable()
     {
         base.OnDisable();
-        nextWayPointObject?.Active = false;
+        nextWayPointObject?.SetActive(false);
     }
 
     protected override void ProcessPausableUpdate()
     {
         base.ProcessPausableUpdate();
-        nextWayPointObject?.Active = showNextWaypoint;
+        nextWayPointObject?.SetActive(showNextWaypoint);
         nextWayPointObject?.Position = Waypoint;
     }
 

@@ -74,7 +74,7 @@ public abstract class BaseSpawnPointGenerator(SpawnArea area)
 
     private bool IsInRangeOfPlayer(Vector3 point)
     {
-        var distance = Vector3.Distance(targetsParent.InverseTransformPoint(player.Position), point);
+        var distance = Vector3.Distance(targetsParent.ToLocalPoint(player.Position), point);
         return distance >= settings.minPlayerDistance && (settings.maxPlayerDistance <= 0 || distance <= settings.maxPlayerDistance);
     }
 }

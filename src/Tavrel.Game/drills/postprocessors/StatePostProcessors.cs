@@ -3,7 +3,7 @@ namespace Tavrel.Tasks.Targets.PostProcessors;
 /// <summary>Shows or hides every target.</summary>
 public abstract class SetTargetsVisibilityPostProcessor(bool value) : BasePostProcessor
 {
-    protected override void PostProcess(Node target) => target.Active = value;
+    protected override void PostProcess(Node target) => target.SetActive(value);
 }
 
 public sealed class HideTargets() : SetTargetsVisibilityPostProcessor(false);

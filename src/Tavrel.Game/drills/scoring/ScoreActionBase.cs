@@ -35,7 +35,7 @@ public abstract class ScoreActionBase(ScoreData data) : IScoreAction
     protected float CalculateMultiplier(Target? target)
     {
         var product = 1f;
-        if (!target.IsAlive())
+        if (!target.Exists())
             return product;
 
         foreach (var calculator in multiplierCalculators)

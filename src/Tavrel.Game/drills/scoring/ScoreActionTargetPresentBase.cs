@@ -9,7 +9,7 @@ public abstract class ScoreActionTargetPresentBase(ScoreData data) : ScoreAction
     {
         listeners.Add<MissEvent>(_ => TryApplyRule());
         listeners.Add<TargetShootedEvent>(_ => TryApplyRule());
-        listeners.Add<TargetCreatedEvent>(created => targets.Add(created.target.Get<Target>()!));
+        listeners.Add<TargetCreatedEvent>(created => targets.Add(created.target.Require<Target>()));
         listeners.Add<TargetDestroyedEvent>(destroyed => targets.Remove(destroyed.target));
     }
 

@@ -8,7 +8,7 @@ public abstract class ScoreActionTargetTrackBase(ScoreData data) : ScoreActionBa
     private Target? currentAimedTarget;
     private float accumulatedScore;
 
-    protected bool IsTargetAimed => currentAimedTarget is not null && currentAimedTarget.Node.IsAlive();
+    protected bool IsTargetAimed => currentAimedTarget.Exists();
 
     protected abstract bool IsRuleConditionMeet { get; }
 

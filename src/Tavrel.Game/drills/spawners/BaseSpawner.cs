@@ -57,7 +57,7 @@ public abstract class BaseSpawner
         {
             generators.SetPosition(target, lastTarget, Targets, isFirst: target == batch[0]);
             eventAggregator.Invoke(new TargetCreatedEvent(target));
-            Targets.Add(target.Get<Target>()!);
+            Targets.Add(target.Require<Target>());
             lastTarget = target;
         }
 

@@ -16,7 +16,7 @@ public static class SpawnExtensions
             return null;
         }
 
-        var instance = template.Instantiate(parent, SafeSpawnPosition, Quaternion.Identity);
+        var instance = template.InstantiateNode(SafeSpawnPosition, Quaternion.Identity, parent);
         if (instance.Get<Target>() is not { } target)
         {
             Logger.Error($"{instance.Name} has no Target component");

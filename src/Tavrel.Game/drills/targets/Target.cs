@@ -43,7 +43,7 @@ public sealed class Target : Component
         lifetimeManager.Initialize(this);
         scaler.Initialize(TargetSettings.sizeSettings);
         MovementConfigurator.Configure(TargetSettings.movementSettings, Node);
-        speedCalculator = Node.Get<SpeedCalculator>() ?? Node.Add<SpeedCalculator>();
+        speedCalculator = Node.GetOrAdd<SpeedCalculator>();
     }
 
     /// <summary>Stops the target reacting to the player.</summary>

@@ -28,9 +28,9 @@ public sealed class TargetLifetimeManager : PausableBehaviour
     {
         startTime = Time.Now;
         if (ChooseLifetime() is { } lifetime)
-            StartRoutine(CountDown(lifetime));
+            StartRoutine(CountDown(lifetime), suspendWhileInactive: true);
         if (lifetimeSettings.lifetimeConditions?.Contains(TargetLifetimeCondition.ConditionSize) == true)
-            StartRoutine(WatchSize(lifetimeSettings.lifetimeScale));
+            StartRoutine(WatchSize(lifetimeSettings.lifetimeScale), suspendWhileInactive: true);
     }
 
     private float? ChooseLifetime()
@@ -51,7 +51,7 @@ public sealed class TargetLifetimeManager : PausableBehaviour
         {
             if (!pauseManager.Value.IsPaused)
                 remaining -= Time.Delta;
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
         while (remaining >= 0);
 
@@ -63,7 +63,7 @@ public sealed class TargetLifetimeManager : PausableBehaviour
     {
         var side = target.Scale.CompareTo(threshold);
         do
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         while (side != 0 && target.Scale.CompareTo(threshold) == side);
 
         target.targetDestructor.Expire();

@@ -19,13 +19,13 @@ public sealed class TargetScaler : PausableBehaviour
                 TargetScale = Rng.Range(size.minScale, size.maxScale);
                 break;
             case TargetSize.ScaleUp:
-                StartRoutine(Transition(size.minScale, size.maxScale, size.scaleDuration));
+                StartRoutine(Transition(size.minScale, size.maxScale, size.scaleDuration), suspendWhileInactive: true);
                 break;
             case TargetSize.ScaleDown:
-                StartRoutine(Transition(size.maxScale, size.minScale, size.scaleDuration));
+                StartRoutine(Transition(size.maxScale, size.minScale, size.scaleDuration), suspendWhileInactive: true);
                 break;
             case TargetSize.ScaleLoop when size.scaleDuration > 0:
-                StartRoutine(Oscillate(size));
+                StartRoutine(Oscillate(size), suspendWhileInactive: true);
                 break;
             case TargetSize.ScaleLoop:
                 TargetScale = size.defaultScale;
@@ -40,7 +40,7 @@ public sealed class TargetScaler : PausableBehaviour
         {
             elapsed += PlayedTime;
             TargetScale = Maths.SmoothStep(start, end, elapsed / duration);
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         TargetScale = end;
@@ -53,7 +53,7 @@ public sealed class TargetScaler : PausableBehaviour
         {
             phase = (phase + PlayedTime / size.scaleDuration) % 2;
             TargetScale = Maths.SmoothStep(size.minScale, size.maxScale, 1 - MathF.Abs(phase - 1));
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
     }
 }

@@ -1,0 +1,49 @@
+namespace Tavrel.PerformanceTracking;
+
+/// <summary>Works out one figure of a run, as it stands when the strategy is made, and words it. The class is named after the figure.</summary>
+public abstract class PerformanceParameterStrategy
+{
+    public const string LOC_UTILITY_NOT_APPLICABLE = "LOC_UTILITY_NOTAPPLICABLE";
+
+    protected PerformanceParameterStrategy(float value, bool notApplicable = false) => Set(value, notApplicable);
+
+    public event Action<float>? ValueChanged;
+
+    public float Value
+    {
+        get;
+        protected set
+        {
+            if (value == field || float.IsNaN(value))
+                return;
+
+            field = value;
+            ValueChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The run gave nothing to measure. <see cref="Value"/> is then a placeholder, never to be shown or stored.</summary>
+    public bool NA { get; private set; }
+
+    public virtual string StringValue => GetStringValue(Value, NA);
+
+    /// <summary>Stops following the run. Whoever keeps a strategy calls this when done with it.</summary>
+    public virtual void Release() { }
+
+    public virtual string GetStringFormatValue(float value) => FormattableString.Invariant($"{value:0.00}");
+
+    public virtual string GetStringValue(float value, bool notApplicable) =>
+        notApplicable ? LocalizationUtility.Localize(LOC_UTILITY_NOT_APPLICABLE) : GetStringFormatValue(value);
+
+    protected void Set(float value, bool notApplicable = false)
+    {
+        NA = notApplicable || !float.IsFinite(value);
+        Value = value;
+    }
+
+    protected static string Whole(float value) => FormattableString.Invariant($"{Maths.RoundToInt(value)}");
+
+    protected static string Percent(float share) => $"{Whole(share * 100)}%";
+
+    protected static string WithUnit(float value, string unitKey) => $"{Whole(value)} {LocalizationUtility.Localize(unitKey)}";
+}

@@ -1,0 +1,30 @@
+namespace Tavrel.PerformanceTracking;
+
+/// <summary>What was measured in one direction.</summary>
+public sealed class PerformanceBin
+{
+    /// <summary>Milliseconds.</summary>
+    public readonly List<float> reactionTimes = [];
+
+    /// <summary>How far the aim travelled, over how far it had to: above 1 is an overshoot.</summary>
+    public readonly List<float> shotGain = [];
+
+    /// <summary>From the target's centre to the shot, as a share of the view.</summary>
+    public readonly List<float> shotErrorMagnitude = [];
+
+    /// <summary>Degrees; 0 is right of the target and 90 above it.</summary>
+    public readonly List<float> shotErrorAngle = [];
+
+    public int shots;
+    public int hits;
+    public int rayMissTicks;
+
+    public void Reset()
+    {
+        reactionTimes.Clear();
+        shotGain.Clear();
+        shotErrorMagnitude.Clear();
+        shotErrorAngle.Clear();
+        shots = hits = rayMissTicks = 0;
+    }
+}
