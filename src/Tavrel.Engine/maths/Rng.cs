@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Engine;
 
 /// <summary>The game's one source of chance. The same seed gives the same play.</summary>
@@ -36,4 +38,8 @@ public static class Rng
     /// <summary><paramref name="maxExclusive"/> is never given, unless the two are equal.</summary>
     public static int Range(int min, int maxExclusive) =>
         maxExclusive >= min ? source.Next(min, maxExclusive) : source.Next(maxExclusive, min) + 1;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static void Shuffle<T>(List<T> items) => source.Shuffle(CollectionsMarshal.AsSpan(items));
 }

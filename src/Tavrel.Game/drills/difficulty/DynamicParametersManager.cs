@@ -1,3 +1,7 @@
+using Tavrel.Common;
+using Tavrel.Managers.DynamicParameters.Rules;
+using Tavrel.Tasks;
+
 namespace Tavrel.Managers.DynamicParameters;
 
 /// <summary>Moves the running drill's difficulty value up and down by its rules.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks;
+
 namespace Tavrel.Managers.DynamicParameters.Rules;
 
 /// <summary>One difficulty rule at work. Its class is named after its <see cref="RuleActionType"/>.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
+
 namespace Tavrel.Managers.DynamicParameters.Rules;
 
 /// <summary>Counts the events of one kind that pass a test.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Common;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Managers.DynamicParameters;
 
 /// <summary>Shifts a new target's settings by the present difficulty value.</summary>

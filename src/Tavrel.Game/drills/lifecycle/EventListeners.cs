@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Tasks;
 
 /// <summary>A set of subscriptions to the event bus that end together.</summary>

@@ -1,3 +1,7 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+
 namespace Tavrel.Tasks;
 
 /// <summary>Starts the playlist's current drill, tells the rest of the game how it goes, and replays, restarts or quits it.</summary>

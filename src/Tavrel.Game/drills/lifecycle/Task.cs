@@ -1,3 +1,12 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Common;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+using Tavrel.Rewarding;
+using Tavrel.Scoring;
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks;
 
 /// <summary>Runs one drill from start to finish. Targets are made under its node, which must stand unturned at the origin.</summary>
@@ -44,8 +53,7 @@ public sealed class Task : PausableBehaviour
         if (!string.IsNullOrEmpty(taskWeapon))
             weaponSettingsManager.Value.ChangeWeapon(taskWeapon);
 
-        var view = taskSettings.spawnViewDirection;
-        player.Value.SetInitialPositionAndRotation(taskSettings.spawnPosition, view.X, view.Y);
+        player.Value.SetInitialPositionAndRotation(taskSettings.spawnPosition, taskSettings.spawnViewDirection);
         settings = taskSettings;
         InitSpawner(settings.spawnerSettings);
 

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>What an <see cref="AxisLockMovement"/> is doing.</summary>

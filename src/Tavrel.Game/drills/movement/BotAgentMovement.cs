@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Walks a target over the floor with its navigation agent, which is off while the game is paused.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Keeps a target turned towards the player.</summary>

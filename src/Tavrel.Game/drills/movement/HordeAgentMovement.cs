@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Heads for the player, with a detour now and then.</summary>
@@ -45,7 +48,7 @@ public sealed class HordeAgentMovement : BotAgentMovement
         else if (Time.Now >= nextMoveToPlayerTime || point with { Y = 0 } == player.Position with { Y = 0 })
             movementType = MovementType.ToPlayer;
 
-        navAgent.Destination = point;
+        navAgent.SetDestination(point);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Gives a new target the movements that its settings list.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Runs straight inside a box round the starting point, turning at intervals and at the walls.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Circles the player, reversing smoothly at intervals and at its angle limits.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets.Configs;
+
 namespace Tavrel.Tasks.Targets.Movement;
 
 /// <summary>Comes at the player and backs away in turn, never leaving a band of distances.</summary>

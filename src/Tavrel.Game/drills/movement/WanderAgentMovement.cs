@@ -20,8 +20,8 @@ public sealed class WanderAgentMovement : BotAgentMovement
 
         if (timer >= wanderTimer || navAgent.RemainingDistance <= navAgent.StoppingDistance)
         {
-            if (Navigation.TryFindNearest(Node.Position + Rng.InsideUnitSphere * wanderRadius, wanderRadius, out var destination))
-                navAgent.Destination = destination;
+            if (NavFloor.TryFindNearest(Node.Position + Rng.InsideUnitSphere * wanderRadius, out var destination, wanderRadius))
+                navAgent.SetDestination(destination);
 
             wanderTimer = Rng.Range(config.minDuration, config.maxDuration);
             timer = 0;

@@ -1,4 +1,6 @@
+using Tavrel.Properties;
 using Tavrel.Tasks;
+using UI.Components;
 
 namespace Tavrel.Managers;
 

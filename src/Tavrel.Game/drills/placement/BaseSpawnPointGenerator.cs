@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>What a generator works from: its settings, the node whose space they are in, and the player.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Places targets with a main generator and, if there is one, an additional generator that moves them on from there.</summary>

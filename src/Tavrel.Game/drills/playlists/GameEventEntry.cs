@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Properties;
 
 namespace Tavrel.Tasks.GameEventsSystem;
 

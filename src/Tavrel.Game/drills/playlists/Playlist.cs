@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Properties;
+
 namespace Tavrel.Tasks.Playlists;
 
 /// <summary>Whether one drill is played on its own, or a playlist of them.</summary>

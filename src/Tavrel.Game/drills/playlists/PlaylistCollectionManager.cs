@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
+using Tavrel.Properties;
+
 namespace Tavrel.Tasks.Playlists;
 
 /// <summary>Every playlist, and the name of the one selected.</summary>

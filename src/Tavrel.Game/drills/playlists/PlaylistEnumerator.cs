@@ -1,3 +1,5 @@
+using Quillbrook.ConfigSystem.Configs;
+
 namespace Tavrel.Tasks.Playlists;
 
 /// <summary>A position in a playlist.</summary>

@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.Inventory;
+using Tavrel.Managers;
+using Tavrel.Models.Economy;
+
 namespace Tavrel.Content.Tasks.Services;
 
 /// <summary>Says whether a drill is on offer to this player.</summary>
@@ -8,7 +13,7 @@ public sealed class TaskAvailabilityService
 
     public bool IsTaskAvailable(TaskSettings task)
     {
-        if (task.tags.Contains(nameof(PredefinedTags.Hidden)))
+        if (task.HasTag(PredefinedTags.Hidden))
             return false;
         if (task.availabilityId is not { Length: > 0 } id)
             return true;
@@ -21,7 +26,7 @@ public sealed class TaskAvailabilityService
             return true;
         }
 
-        return item.Availability switch
+        return item.Availability() switch
         {
             ItemAvailability.Available => true,
             ItemAvailability.AvailableIfOwned => inventoryManager.ContainsItem(id),

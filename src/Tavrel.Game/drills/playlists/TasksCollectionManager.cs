@@ -1,3 +1,9 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.SaveSystem;
+
 namespace Tavrel.Tasks;
 
 /// <summary>Every drill, the one chosen to play next, and the player's favourites and preferences among them.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.JsonConverters;
+using Tavrel.Tasks.Spawners;
+
 namespace Tavrel.Tasks.Targets.PostProcessors;
 
 /// <summary>Deals the spawner's colours out to the batch in random order.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.Tasks.Targets.PostProcessors;
 
 /// <summary>Holds the script for some seconds of play.</summary>

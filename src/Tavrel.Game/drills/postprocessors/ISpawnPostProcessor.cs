@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Spawners;
+
 namespace Tavrel.Tasks.Targets.PostProcessors;
 
 /// <summary>One step of the script that a group runs on each new batch. Drill files name it by its class.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Spawners;
+
 namespace Tavrel.Tasks.Targets.PostProcessors;
 
 /// <summary>Runs a group's steps on a batch, waits included. A new batch with steps of its own abandons the one before.</summary>

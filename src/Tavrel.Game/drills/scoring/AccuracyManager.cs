@@ -1,3 +1,7 @@
+using Tavrel.Tasks;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
+
 namespace Tavrel.Managers;
 
 /// <summary>Counts the shots of a drill that hit and those that missed.</summary>

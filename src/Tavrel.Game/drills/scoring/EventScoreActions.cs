@@ -1,3 +1,7 @@
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
+
 namespace Tavrel.Scoring;
 
 /// <summary>Scores each foe that the player kills.</summary>

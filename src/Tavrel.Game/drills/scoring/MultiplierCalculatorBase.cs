@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Scoring;
 
 /// <summary>Reads one of a target's score curves.</summary>

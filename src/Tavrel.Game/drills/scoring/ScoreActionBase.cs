@@ -1,3 +1,6 @@
+using Tavrel.Tasks;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Scoring;
 
 /// <summary>Turns an occurrence into points, weighted by the curves of the target concerned.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
+
 namespace Tavrel.Scoring;
 
 /// <summary>Judges each shot by whether any target was there, wherever the shot went.</summary>

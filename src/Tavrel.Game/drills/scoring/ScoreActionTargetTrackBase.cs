@@ -1,3 +1,6 @@
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Scoring;
 
 /// <summary>Scores by the second, paying out whole points and carrying the remainder.</summary>

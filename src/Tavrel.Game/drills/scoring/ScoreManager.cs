@@ -1,3 +1,7 @@
+using Tavrel.Properties;
+using Tavrel.Scoring;
+using Tavrel.Tasks;
+
 namespace Tavrel.Managers;
 
 /// <summary>Keeps the running drill's score by its rules. The score stays readable until the next drill starts.</summary>

@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.Tasks;
 
 /// <summary>What a drill trains.</summary>

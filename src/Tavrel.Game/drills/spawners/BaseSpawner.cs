@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Tasks.Targets;
+using Tavrel.Tasks.Targets.PostProcessors;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Makes and places batches of targets, and keeps the list of those alive. The kinds decide when.</summary>

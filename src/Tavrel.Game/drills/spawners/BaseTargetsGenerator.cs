@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Managers.DynamicParameters;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Chooses the group to spawn next and makes its targets.</summary>

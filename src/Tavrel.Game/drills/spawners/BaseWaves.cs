@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Spawns one group a number of times, and begins the next wave only when every target of this one is gone.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>A steady stream of targets up to a limit, in which one that goes is replaced at once.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Makes exactly what its spawner asks for, and marks each target with its group.</summary>

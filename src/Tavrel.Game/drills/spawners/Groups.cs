@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Puts up every group at the start and keeps each at its full count.</summary>

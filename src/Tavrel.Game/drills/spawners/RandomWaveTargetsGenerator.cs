@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Draws a <see cref="Wave"/> by weight and goes through its groups before drawing the next.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Tasks.Targets;
+using Tavrel.Utilities;
+
 namespace Tavrel.Tasks.Spawners;
 
 /// <summary>Makes targets from their templates.</summary>

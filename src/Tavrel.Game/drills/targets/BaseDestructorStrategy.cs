@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Tasks.Targets;
 
 /// <summary>One way in which the player's actions harm a target.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Weapons;
+
 namespace Tavrel.Tasks.Targets;
 
 /// <summary>Takes the damage of each pellet that hits it.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Managers.DynamicParameters;
+using Tavrel.Tasks.Targets.Movement;
+
 namespace Tavrel.Tasks.Targets;
 
 /// <summary>The root of a target, which sets its companions up from one <see cref="Targets.TargetSettings"/>.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Common;
+using Tavrel.Managers;
+using Tavrel.Tasks.Spawners;
+
 namespace Tavrel.Tasks.Targets;
 
 /// <summary>A target's health, the strategies that drain it, and its end.</summary>

@@ -1,3 +1,5 @@
+using Tavrel;
+
 namespace TestingHelpers;
 
 /// <summary>For test scenes: shows one of several targets at a time.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.SaveSystem;
+
 namespace TestingHelpers;
 
 /// <summary>For test scenes: a button that forces a save.</summary>

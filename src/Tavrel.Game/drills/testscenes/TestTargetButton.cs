@@ -1,3 +1,6 @@
+using Tavrel.Tasks;
+using Tavrel.Tasks.Targets;
+
 namespace TestingHelpers;
 
 /// <summary>For test scenes: a target that acts as a button when it is shot.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>The weighted score. Follows the run until released.</summary>

@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
+using Tavrel.Properties;
+
 namespace Tavrel.PerformanceTracking;
 
 // The history of each figure, kept on this machine for every drill, difficulty and account.

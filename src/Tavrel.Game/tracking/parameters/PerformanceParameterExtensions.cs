@@ -1,3 +1,7 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Common;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>Measures a figure and finds its texts.</summary>

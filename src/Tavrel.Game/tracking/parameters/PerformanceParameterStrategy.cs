@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>Works out one figure of a run, as it stands when the strategy is made, and words it. The class is named after the figure.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>A figure read from the tracker's record.</summary>

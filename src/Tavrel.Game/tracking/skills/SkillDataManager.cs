@@ -1,5 +1,9 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.SaveSystem;
 
 namespace Tavrel.PerformanceTracking;
 

@@ -1,5 +1,12 @@
 using MathNet.Numerics.Statistics;
 using Newtonsoft.Json.Linq;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.TimeManagment;
+using Tavrel.Extensions;
+using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Utilities;
 
 namespace Tavrel.PerformanceTracking;
 

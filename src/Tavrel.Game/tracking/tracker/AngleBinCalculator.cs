@@ -1,3 +1,4 @@
+using Tavrel.Managers;
 using static Tavrel.PerformanceTracking.AngleDirection;
 
 namespace Tavrel.PerformanceTracking;

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>

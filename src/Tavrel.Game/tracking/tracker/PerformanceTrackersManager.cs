@@ -1,3 +1,11 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
+using Tools;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>Records how the player aims and shoots during a run. The record stays as it is from the finish to the next start.</summary>
@@ -111,8 +119,8 @@ public sealed class PerformanceTrackersManager : PausableBehaviour
         binPlacementCalculator.binDirection = AngleDirection.Right;
         binPlacementCalculator.isOuter = false;
 
-        var isHeard = task.tags.Contains(nameof(PredefinedTags.DetectionAudio));
-        isDetectionTask = isHeard || task.tags.Contains(nameof(PredefinedTags.DetectionVisio));
+        var isHeard = task.HasTag(PredefinedTags.DetectionAudio);
+        isDetectionTask = isHeard || task.HasTag(PredefinedTags.DetectionVisio);
         reactionTimeDelay = isHeard ? AUDIO_REACTION_TIME_DELAY : 0;
     }
 
@@ -200,7 +208,7 @@ public sealed class PerformanceTrackersManager : PausableBehaviour
     private void CalculateHitInfo(Node target)
     {
         var center = target.Position;
-        var aimed = RaycastTools.RaycastHittable(Camera, DEFAULT_RAYCAST_RANGE, out var hit, TriggerRule.Ignore) ? hit.Point : center;
+        var aimed = RaycastTools.RaycastHittable(Camera, DEFAULT_RAYCAST_RANGE, out var hit) ? hit.Point : center;
         binPlacementCalculator.CalculateNextBin(center);
 
         var needed = Vector3.Distance(center, previousHitPos);

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tools;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>Looks along the crosshair in every fixed step, and records the spans on and off the target and which way the aim slipped.</summary>
@@ -15,7 +18,7 @@ public sealed class RaycastTrackProcessor(PerformanceData data)
     public void ProcessRaycastTracking()
     {
         data.rayTrackTicks++;
-        if (RaycastTools.RaycastTarget(player.Value.currentCamera, DEFAULT_RAYCAST_RANGE, out var hit, TriggerRule.Ignore))
+        if (RaycastTools.RaycastTarget(player.Value.currentCamera, DEFAULT_RAYCAST_RANGE, out var hit))
         {
             data.totalTimeOn += Time.FixedDelta;
             currentlyTrackedTarget = hit.Node;
