@@ -1,3 +1,4 @@
+using Content.Tasks.Data;
 using Quillbrook.ControlSchemas;
 using Quillbrook.UI;
 using Quillbrook.Utilities;
@@ -71,6 +72,7 @@ public static class StartupScene
             Asset<MouseKeyboardInputData>(),
             Asset<AimAssistCameraFrustrumConfig>(),
             Asset<LoginScreenData>(),
+            Asset<TasksAnalyticsData>(),
         ],
         templatesToSpawn = [VersionChecker.Template, FrameRateOverlaySpawner.Template],
     };

@@ -1,6 +1,7 @@
 using Content.Tasks.Data;
 using Tavrel.Managers;
 using Tavrel.Properties;
+using Tavrel.Tasks;
 
 namespace UI.Components;
 
@@ -29,7 +30,7 @@ public sealed partial class CountdownController : Component, IPauseEnforcer
             RunCountdown();
 
         first = false;
-        DrillAnalytics.ReportGameplay(taskAnalyticsData.Value.TaskStart, "task_start", "countdown_timer");
+        DrillReports.ReportGameplay(taskAnalyticsData.Value.TaskStart, "task_start", "countdown_timer");
     }
 
     /// <summary>Stops the count, but goes on holding the game.</summary>
@@ -49,7 +50,7 @@ public sealed partial class CountdownController : Component, IPauseEnforcer
     {
         pauseManager = DependencyManager.Get<PauseManager>()!;
         pauseManager.AddEnforcer(this);
-        DrillAnalytics.ReportGameplay(taskAnalyticsData.Value.GameplayPageView, "page_view");
+        DrillReports.ReportGameplay(taskAnalyticsData.Value.GameplayPageView, "page_view");
         startCountdownTime = Time.Now + COUNTDOWN_DELAY;
         ShowObjects(false);
     }

@@ -19,7 +19,7 @@ public sealed class TasksCollectionManager
     {
         // Another account brings another save record, and with it other favourites.
         favoriteTasks.Subscribe();
-        DependencyManager.Get<SaveDataService>()!.RegisterSaveLink(taskPreferences);
+        DependencyManager.Get<SaveDataService>()!.AddSaveModule(taskPreferences);
     }
 
     public TaskSettings? FindByName(string? name) => tasks.Find(task => task.ConfigName == name);

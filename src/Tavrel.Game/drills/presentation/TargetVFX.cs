@@ -1,3 +1,4 @@
+using Tavrel.Pooling;
 using Tavrel.Properties;
 
 namespace Tavrel.Tasks.Targets;
@@ -33,7 +34,8 @@ public sealed class TargetVFX : Component
 
     protected override void OnWake()
     {
-        prefabPool.PrewarmEffects(onKillVFX, PrewarmCount);
+        var (plain, allied, hostile) = onKillVFX;
+        PrefabPoolPrewarmer.PrewarmEffects(prefabPool.Value, [.. plain, .. allied, .. hostile], PrewarmCount);
         target = Node.Require<Target>();
         target.targetDestructor.TargetDestroyed += OnTargetDestroyed;
     }

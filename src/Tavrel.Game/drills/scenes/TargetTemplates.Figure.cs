@@ -45,7 +45,7 @@ public static partial class TargetTemplates
         Node[] legs = [Leg(-0.11f), Leg(0.11f)];
         var hips = Part("Torso", Torso).At(0, HipHeight, 0).Holding(legs).Holding(
             Part("Head", Skull).At(0, 0.75f, 0).With(head, visor, BodyPart(BodyPartType.Head)).OnLayer(LayersManager.TargetLayer),
-            new Node("HealthBar").At(0, 1.1f, 0).As(out target.hpBarPoint));
+            target.hpBarPoint = new Node("HealthBar").At(0, 1.1f, 0));
 
         var agent = new NavAgent { StoppingDistance = 2.5f };
         var animator = new Animator()
@@ -54,7 +54,7 @@ public static partial class TargetTemplates
         var root = Root(target)
             .With(agent, animator, new AnimationPauseController(), new PostureControls { targetAnimator = animator })
             .With(new TargetColoring { renderers = [.. skin] }, new TargetInvulnerability { hitColliders = [head, body] })
-            .With(out target.allianceColoring, new AllianceColoring { renderers = [new([.. skin], TargetLooks.Friend, TargetLooks.Foe)] })
+            .With(target.allianceColoring = new AllianceColoring { renderers = [new([.. skin], TargetLooks.Friend, TargetLooks.Foe)] })
             .With(out var wounds, new TargetDamageListener())
             .With(new TargetVFX { onKillVFX = TargetLooks.KillEffects(height: 1), inheritScale = true })
             .Holding(

@@ -47,7 +47,7 @@ public static partial class TargetTemplates
             .Holding(
                 model,
                 AimAssist(collider, mesh.Bounds),
-                new Node("HealthBar").At(0, mesh.Bounds.Max.Y + 0.25f, 0).As(out target.hpBarPoint));
+                target.hpBarPoint = new Node("HealthBar").At(0, mesh.Bounds.Max.Y + 0.25f, 0));
 
         target.targetDestructor.damageListener = wounds;
         wounds.OnDamageEvent.Wire(() => animator.SetTrigger(WoundTrigger));
@@ -61,7 +61,7 @@ public static partial class TargetTemplates
         var sheen = new MeshRenderer(model.Mesh, TargetLooks.NoSheen) { CastsShadows = false };
         model.Node.Holding(new Node("Sheen").With(sheen).Scaled(1.01f));
         return root
-            .With(out target.allianceColoring, new AllianceColoring { renderers = [new([model], TargetLooks.Friend, TargetLooks.Foe)] })
+            .With(target.allianceColoring = new AllianceColoring { renderers = [new([model], TargetLooks.Friend, TargetLooks.Foe)] })
             .With(new HoverColoring { targetRenderer = sheen, hoverMaterial = TargetLooks.Sheen, defaultMaterial = TargetLooks.NoSheen });
     }
 

@@ -162,7 +162,7 @@ public sealed class SkillDataManager : Component
     {
         Logger.Info(LogTag, "SkillDataManager awake");
         LoadLocal(DBFilePath, storage);
-        DependencyManager.Get<SaveDataService>()!.RegisterSaveLink(saveData);
+        DependencyManager.Get<SaveDataService>()!.AddSaveModule(saveData);
         eventAggregator.Value.Subscribe<SaveDataUpdateEvent>(OnSaveDataUpdate);
     }
 

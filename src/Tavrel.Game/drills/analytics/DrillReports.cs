@@ -5,7 +5,7 @@ using static Tavrel.Analytics.MobileAnalyticsUtility;
 namespace Tavrel.Tasks;
 
 /// <summary>Sends the reports of the drill scene, which differ only in a few words.</summary>
-public static class DrillAnalytics
+public static class DrillReports
 {
     public static void ReportGameplay(AnalyticsData definition, string eventType, string button = "", string? taskId = null) =>
         AnalyticsUtility.SendEvent(definition, GenerateCustomData(
