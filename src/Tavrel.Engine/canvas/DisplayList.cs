@@ -7,6 +7,9 @@ namespace Tavrel.Engine.UI;
 /// <param name="Clip">In screen pixels.</param>
 public readonly record struct PlacedGraphic(Graphic Graphic, Matrix3x2 ToScreen, float Alpha, Rect Clip, SoftMask? Mask, bool TakesPointer)
 {
+    public bool SpansWindow => OnScreen(Graphic.RectNode.Rect).Intersect(Clip) is var box
+        && box.Width > Screen.Width - 0.5f && box.Height > Screen.Height - 0.5f;
+
     /// <summary>The box on screen around a rectangle of its local space.</summary>
     public Rect OnScreen(Rect local) => local.Transformed(ToScreen);
 }

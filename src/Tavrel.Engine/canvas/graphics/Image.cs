@@ -59,6 +59,10 @@ public class Image : ShapeGraphic, ILayoutElement
         }
     }
 
+    internal bool IsOpaque =>
+        this is { Color.A: >= 1, CornerRadius: 0, FillAmount: >= 1, Sprite: null, OverrideSprite: null, Gradient: null, NeedsSprite: false }
+        && Tint.A >= 1 && !DrawsMesh && Node.Get<IMeshEffect>() is null;
+
     /// <summary>True in a subclass that supplies its own triangles.</summary>
     protected virtual bool DrawsMesh => false;
 

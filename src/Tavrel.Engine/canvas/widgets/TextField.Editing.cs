@@ -11,6 +11,7 @@ public partial class TextField
     private int caret;
     private int anchor;
     private double caretMovedAt;
+    private long focusedInFrame;
 
     public int CaretIndex => caret;
     public string SelectedText => text[SelectionStart..SelectionEnd];
@@ -63,7 +64,7 @@ public partial class TextField
     protected override void OnLateUpdate()
     {
         // A popup that opens over the field takes the keyboard from it.
-        if (IsFocused && (!IsInteractable || (Time.UnscaledNow - caretMovedAt > 0.25 && !DisplayList.IsUncovered(RectNode))))
+        if (IsFocused && (!IsInteractable || (Time.Frame > focusedInFrame + 1 && !DisplayList.IsUncovered(RectNode))))
             Deactivate();
         Label.RectNode.AnchoredPosition = IsFocused ? ScrollToCaret() : Vector2.Zero;
     }

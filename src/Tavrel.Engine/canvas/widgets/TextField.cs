@@ -69,7 +69,7 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
     {
         if (IsFocused || !AcceptsInput)
             return;
-        (IsFocused, anchor) = (true, 0);
+        (IsFocused, anchor, focusedInFrame) = (true, 0, Time.Frame);
         Select();
         Keyboard.WantsText = true;
         MoveCaret(text.Length, extend: true);
