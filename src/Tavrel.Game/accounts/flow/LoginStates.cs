@@ -17,7 +17,8 @@ public abstract class StoredAccountAuthenticationManagerState : AbstractAuthenti
         AuthenticationService.LoginWithStoredAccountFailed -= OnLoginFailed;
     }
 
-    protected virtual void OnLoginFailed(BackendError error) => Logger.Info("Auth", $"Login with stored account failed {error.Description}");
+    protected virtual void OnLoginFailed(BackendError error) =>
+        Logger.Info("Auth", $"Login with stored account failed {error.Description}");
 
     private void OnLoggedIn() => EnterGame("Login with Stored Account succeeded").Forget();
 }

@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.UI;
 
 public sealed partial class FormField
@@ -19,7 +21,8 @@ public sealed partial class FormField
         field = new();
         var box = Kit.Field(out field.input, key, type, icon).Named(key);
         field.showPassword = box.GetInChildren<Toggle>();
-        var marker = box.Add(new Animator()).OnBool("Error", Motion.Quick, weight => box.Outlined(Color.Lerp(Palette.Track, Palette.Worse, weight)));
+        var marker = box.Add(new Animator())
+            .OnBool("Error", Motion.Quick, weight => box.Outlined(Color.Lerp(Palette.Track, Palette.Worse, weight)));
         return Kit.Column(box, ErrorLine(out field.validator, marker)).Gap(Space.Tiny).With(field);
     }
 }

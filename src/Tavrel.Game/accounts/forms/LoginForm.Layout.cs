@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel;
 
 public sealed partial class LoginForm
@@ -14,7 +16,8 @@ public sealed partial class LoginForm
             Still(Kit.Text("LOC_LOGIN_GUEST_HINT", TextStyle.Small)))
         .Width(HiddenX).Pin(Alignment.Right));
 
-    private static RectNode Still(Node content) => Kit.Column(content).Padding(new Insets(RestingX, Space.Small, Space.Margin, Space.Small));
+    private static RectNode Still(Node content) =>
+        Kit.Column(content).Padding(new Insets(RestingX, Space.Small, Space.Margin, Space.Small));
 
     private static RectNode Sliding(Node button) =>
         Kit.Area(button.Sized(HiddenX - RestingX - Space.Margin, Sizes.TallControl).Pin(Alignment.Left, HiddenX)).Height(Sizes.TallControl);

@@ -28,9 +28,12 @@ public sealed partial class LoginForm : LoginSubView
     {
         base.Init(loginView, screenData);
         var toggles = DependencyManager.Get<IFeatureToggleService>();
-        Offer(appleButton, "Apple", Authentication.IsLoginWithSocialAvailable(SocialSource.Apple) && toggles.IsFeatureEnabled("AppleSignin"));
-        Offer(googleButton, "Google", Authentication.IsLoginWithSocialAvailable(SocialSource.Google) && toggles.IsFeatureEnabled("GoogleSignin"));
+        Offer(appleButton, "Apple", IsAvailable(SocialSource.Apple, "AppleSignin"));
+        Offer(googleButton, "Google", IsAvailable(SocialSource.Google, "GoogleSignin"));
         Offer(tavrelButton, "Tavrel", available: true);
+
+        bool IsAvailable(SocialSource source, string feature) =>
+            Authentication.IsLoginWithSocialAvailable(source) && toggles.IsFeatureEnabled(feature);
     }
 
     public Task AuthAsGuest()
@@ -65,7 +68,8 @@ public sealed partial class LoginForm : LoginSubView
         Slide(RestingX, interactable: true);
     }
 
-    private static void MoveTo(Button button, float x) => button.RectNode.AnchoredPosition = button.RectNode.AnchoredPosition with { X = x };
+    private static void MoveTo(Button button, float x) =>
+        button.RectNode.AnchoredPosition = button.RectNode.AnchoredPosition with { X = x };
 
     private void Offer(Button button, string provider, bool available)
     {

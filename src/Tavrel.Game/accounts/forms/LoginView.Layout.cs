@@ -1,3 +1,6 @@
+using Tavrel;
+using Tavrel.UI;
+
 namespace UI.Menus.Login;
 
 public sealed partial class LoginView

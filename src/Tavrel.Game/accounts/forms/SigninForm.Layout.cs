@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel;
 
 public sealed partial class SigninForm

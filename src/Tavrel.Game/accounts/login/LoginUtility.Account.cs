@@ -19,7 +19,8 @@ public static partial class LoginUtility
     {
         AuthSettingsData.Update(state => state.lastEmail = email);
         var reply = await FormRequest.Post(
-            Address(CreateUserUri), [("email", email), ("username", username), ("password", password), ("password_reenter", passwordReenter)]);
+            Address(CreateUserUri),
+            [("email", email), ("username", username), ("password", password), ("password_reenter", passwordReenter)]);
         if ((HttpStatusCode)reply.Status == HttpStatusCode.NoContent)
             return (await Login(email, password, rememberMe, scopes), null);
 
@@ -48,7 +49,9 @@ public static partial class LoginUtility
     {
         Logger.Info("Auth", "Adding Tavrel email and password " + email);
         var reply = await FormRequest.Post(
-            Address(TavrelAttachPasswordUri), [("email", email), ("password", password), ("password_reenter", passwordReenter)], await Bearer());
+            Address(TavrelAttachPasswordUri),
+            [("email", email), ("password", password), ("password_reenter", passwordReenter)],
+            await Bearer());
         return ParseUserResponse(reply, email);
     }
 

@@ -71,7 +71,8 @@ public static partial class LoginUtility
 
     public static async Task<IsMemberOfGroupResponse> IsMemberOfGroup(string groupKey)
     {
-        var reply = await PlayerServicesClient.IsMember(new(loginResult?.playFabEntityKey ?? "", "title_player_account"), new(groupKey, "group"));
+        var reply = await PlayerServicesClient.IsMember(
+            new(loginResult?.playFabEntityKey ?? "", "title_player_account"), new(groupKey, "group"));
         if (reply.IsSuccess)
             return new() { isMember = reply.Value.IsMember };
 

@@ -84,8 +84,8 @@ public static partial class OAuthUtility
         var token = CurrentAccessToken ?? throw new InvalidOperationException("Linking an identity needs a current token.");
         var address = CurrentServerURI + Endpoint.GetLink(source);
         Logger.Info("Auth", "Get Access Token " + address);
-        return await ParseRequest(
-            FormRequest.Post(address, [Client, ("source", source.ToWireName()), ("code", identityToken)], new(authSceme, token.access_token)));
+        Field[] form = [Client, ("source", source.ToWireName()), ("code", identityToken)];
+        return await ParseRequest(FormRequest.Post(address, form, new(authSceme, token.access_token)));
     }
 
     public static void SaveLogin(AccessTokenResponse tokenResponse)

@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 public sealed partial class TaskInfoPanel
@@ -9,7 +12,8 @@ public sealed partial class TaskInfoPanel
 
     /// <summary>A screen's side column: a hint, which the panel covers once it is activated.</summary>
     public static RectNode Place(Template<TaskInfoPanel> template, out TaskInfoPanel panel) =>
-        Kit.Stack(Kit.Card(Kit.Empty("LOC_TRAINING_PICK", MaterialIconKind.Target)), template.Embed(out panel).Inactive()).Width(Sizes.SidePanel);
+        Kit.Stack(Kit.Card(Kit.Empty("LOC_TRAINING_PICK", MaterialIconKind.Target)), template.Embed(out panel).Inactive())
+            .Width(Sizes.SidePanel);
 
     private RectNode Build(bool showsPlay)
     {
@@ -26,7 +30,8 @@ public sealed partial class TaskInfoPanel
                     Kit.Section("LOC_TRAINING_WEAPON", Kit.Dropdown(out selectWeaponDropdown)),
                     Kit.Row(Kit.Text("LOC_TRAINING_RANKED").Grow(), Kit.Switch(out ratedToggle)).As(out ratedOption),
                     Kit.Spacer(),
-                    Kit.Button(out playTaskButton, "LOC_PLAY", Tone.Accent, MaterialIconKind.Play).Height(Sizes.TallControl).OnClick(StartGame))
+                    Kit.Button(out playTaskButton, "LOC_PLAY", Tone.Accent, MaterialIconKind.Play).Height(Sizes.TallControl)
+                        .OnClick(StartGame))
                 .Padding(new Insets(Space.Large, Space.Medium, Space.Large, Space.Large)).Grow());
 
         playTaskButton.Node.SetActive(showsPlay);
@@ -45,7 +50,8 @@ public sealed partial class TaskInfoPanel
     {
         var row = Kit.Segments([.. TaskSettings.difficulties.Select(key => Kit.Segment(key))]).Grouped(out difficultyOptions);
         difficultyOptions.autoSelect = false;
-        difficultyButtons.AddRange(difficultyOptions.elements.Select((element, index) => new DifficultyButton((TaskDifficulty)index, element.toggle)));
+        difficultyButtons.AddRange(
+            difficultyOptions.elements.Select((element, index) => new DifficultyButton((TaskDifficulty)index, element.toggle)));
         return row;
     }
 }

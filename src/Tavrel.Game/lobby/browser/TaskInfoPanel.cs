@@ -45,7 +45,8 @@ public sealed partial class TaskInfoPanel : Component
     public event Action? PanelClosed;
     public event Action? FavoritesChanged;
 
-    public void Setup(TaskSettings task, TrainingScreenData? trainingData, bool isInteractable, WeaponSettings? forcedWeaponSettings = null) =>
+    public void Setup(
+        TaskSettings task, TrainingScreenData? trainingData, bool isInteractable, WeaponSettings? forcedWeaponSettings = null) =>
         Setup([task], trainingData, isInteractable, forcedWeaponSettings);
 
     /// <summary>Shows the difficulties of one drill. Activate the panel first.</summary>

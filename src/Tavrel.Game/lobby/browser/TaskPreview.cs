@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Utilities;
+
 namespace Tavrel.UI;
 
 /// <summary>A drill's picture, and over it the drill's clip while that plays.</summary>

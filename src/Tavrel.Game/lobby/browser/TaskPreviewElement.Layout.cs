@@ -9,7 +9,8 @@ public sealed partial class TaskPreviewElement
             Kit.Card(
                     Kit.Picture(out tile.taskImage).Height(Sizes.Thumbnail),
                     Kit.Row(
-                            Kit.Lines(Kit.Label(out tile.taskName, TextStyle.Strong), Kit.Label(out tile.skillName, TextStyle.Small)).Grow(),
+                            Kit.Lines(Kit.Label(out tile.taskName, TextStyle.Strong), Kit.Label(out tile.skillName, TextStyle.Small))
+                                .Grow(),
                             Kit.NewMark(out tile.contentNotifier))
                         .Padding(Space.Medium + Space.Tiny, Space.Medium))
                 .Toggles(out tile.toggleElement),

@@ -4,6 +4,7 @@ using Quillbrook.ContentLocking;
 using Quillbrook.Inventory;
 using Quillbrook.UI;
 using Tavrel.Managers;
+using Tavrel.Tasks;
 using Tavrel.Utilities;
 
 namespace Tavrel.UI;

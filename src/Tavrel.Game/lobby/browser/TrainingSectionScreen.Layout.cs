@@ -25,7 +25,8 @@ public sealed partial class TrainingSectionScreen
 
     private RectNode SubFilters()
     {
-        var row = Kit.Chips(Kit.Chip("LOC_TRAINING_FILTER_ALL"), Kit.Chip("LOC_TRAINING_FILTER_FAVORITE"), Kit.Chip("LOC_TRAINING_FILTER_FEATURED"))
+        var row = Kit.Chips(
+            Kit.Chip("LOC_TRAINING_FILTER_ALL"), Kit.Chip("LOC_TRAINING_FILTER_FAVORITE"), Kit.Chip("LOC_TRAINING_FILTER_FEATURED"))
             .Padding(Space.Large, 0).Grouped(out taskSubFilterOptions);
         (taskSubFilterOptions.defaultSelection, taskSubFilterOptions.autoSelect) = ((int)TasksSubFilter.Featured, false);
         return row;
@@ -49,6 +50,7 @@ public sealed partial class TrainingSectionScreen
 
         var mark = Kit.NewMark(out var notifier).Pin(Alignment.TopRight);
         notifier.itemPrefixes.Add($"Task-{skill}");
-        return Kit.Chip($"LOC_TASKS_{skill.ToString().ToUpperInvariant()}", Palette.Of(skill)).Holding(mark).With(new SkillToggle(notifier));
+        return Kit.Chip($"LOC_TASKS_{skill.ToString().ToUpperInvariant()}", Palette.Of(skill)).Holding(mark)
+            .With(new SkillToggle(notifier));
     }
 }

@@ -84,7 +84,8 @@ public sealed partial class TrainingSectionScreen : View
         if (catalog.GetItems(CatalogItemType.Task).FirstOrDefault(candidate => candidate.ID == task.availabilityId) is not { } item)
         {
             Logger.Error(
-                "Tasks", $"Attempting to check availability for task {task.availabilityId}, but no task with that Id was found in the catalog");
+                "Tasks",
+                $"Attempting to check availability for task {task.availabilityId}, but no task with that Id was found in the catalog");
             return true;
         }
 
@@ -167,8 +168,11 @@ public sealed partial class TrainingSectionScreen : View
         _ => true,
     };
 
-    private void SendFilterEvent(AnalyticsData definition) => Page.SendClick(
-        definition, "filter_category", MobileAnalyticsUtility.GenerateTaskData("", "", "", $"{currentCategory}", "Tavrel", "", "", "", "", false, ""));
+    private void SendFilterEvent(AnalyticsData definition)
+    {
+        var skillOnly = MobileAnalyticsUtility.GenerateTaskData("", "", "", $"{currentCategory}", "Tavrel", "", "", "", "", false, "");
+        Page.SendClick(definition, "filter_category", skillOnly);
+    }
 
     private void ShowPlaylists()
     {

@@ -18,7 +18,8 @@ public static class LobbyScene
     {
         var look = new Material("Target") { Color = Palette.Foe, Gloss = 0.5f };
         var target = new Node("Target").With(new MeshRenderer(Mesh.Sphere, look)).At(home);
-        return target.With(new Animator { UsesUnscaledTime = true }.OnFrame(drift =>
-            target.LocalPosition = home + 0.18f * new Vector3(MathF.Sin(0.23f * drift.Clock + phase), MathF.Sin(0.4f * drift.Clock + phase), 0)));
+        return target.With(new Animator { UsesUnscaledTime = true }.OnFrame(drift => target.LocalPosition = home + Sway(drift.Clock)));
+
+        Vector3 Sway(float seconds) => 0.18f * new Vector3(MathF.Sin(0.23f * seconds + phase), MathF.Sin(0.4f * seconds + phase), 0);
     }
 }

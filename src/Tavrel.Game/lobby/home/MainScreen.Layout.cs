@@ -16,9 +16,10 @@ public sealed partial class MainScreen
             Kit.Avatar(out playerIcon),
             Kit.Lines(
                     Kit.Row(
-                        Kit.PlayerText(out var userName).Grow(),
-                        Kit.Row(Kit.Text("LOC_LOBBY_LEVEL", TextStyle.Small with { Wraps = false }), Kit.Label(out Label level, TextStyle.Small))
-                            .Gap(Space.Tiny)),
+                            Kit.PlayerText(out var userName).Grow(),
+                            Kit.Text("LOC_LOBBY_LEVEL", TextStyle.Small with { Wraps = false }),
+                            Kit.Label(out Label level, TextStyle.Small))
+                        .Gap(Space.Tiny),
                     Kit.Bar(out Slider progress))
                 .Gap(Space.Small).Width(Sizes.Tile))
         .Padding(Space.Large, 0)

@@ -4,6 +4,7 @@ using Tavrel.Analytics;
 using Tavrel.Input;
 using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Profile;
 using Tavrel.Properties;
 
 namespace Tavrel.UI;

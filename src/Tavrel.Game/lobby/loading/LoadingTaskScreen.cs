@@ -86,7 +86,8 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
 
         isStarting = true;
         var definition = DependencyManager.Get<TasksAnalyticsData>().taskStart;
-        new AnalyticsPage("gameplay").Send(definition, "task_start", "task_start", MobileAnalyticsUtility.GenerateTaskDataById(task.taskId));
+        new AnalyticsPage("gameplay")
+            .Send(definition, "task_start", "task_start", MobileAnalyticsUtility.GenerateTaskDataById(task.taskId));
         StartRoutine(ActivateScene());
     }
 

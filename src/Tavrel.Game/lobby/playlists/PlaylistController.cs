@@ -51,7 +51,7 @@ public sealed partial class PlaylistController : View
         taskPool.Preload(TaskPoolSize);
         playPlaylistButton.Interactable = false;
 
-        foreach (var playlist in playlistCollection.Value.playlists.OrderBy(list => list.lockConditions.GetCondition<LevelLockCondition>()?.Level))
+        foreach (var playlist in playlistCollection.Value.playlists.OrderBy(UnlockLevel))
         {
             var row = PlaylistListElement.Template.Build();
             playlistListController.Add(row.Node);
@@ -70,6 +70,8 @@ public sealed partial class PlaylistController : View
         ClearTasks();
         taskPool.DestroyPool();
     }
+
+    private static int? UnlockLevel(PlaylistSettings playlist) => playlist.lockConditions.GetCondition<LevelLockCondition>()?.Level;
 
     private TaskSettings? FirstTaskOf(PlaylistSettings playlist) => tasksCollection.Value.FindByName(playlist.tasks.FirstOrDefault()?.task);
 

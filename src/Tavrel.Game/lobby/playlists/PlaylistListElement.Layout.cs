@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.UI;
 
 public sealed partial class PlaylistListElement
@@ -8,16 +10,19 @@ public sealed partial class PlaylistListElement
             Kit.Item(
                     Kit.Lines(
                             Kit.Label(out LocalizedLabel title, TextStyle.Strong),
-                            Kit.Row(Count("LOC_PLAYLISTS_DRILLS", out row.totalTasks), Count("LOC_PLAYLISTS_WEAPONS", out row.totalWeapons)))
+                            Kit.Row(
+                                Count("LOC_PLAYLISTS_DRILLS", out row.totalTasks), Count("LOC_PLAYLISTS_WEAPONS", out row.totalWeapons)))
                         .Gap(Space.Tiny).Grow(),
                     Kit.NewMark(out row.contentNotifier))
                 .Padding(Space.Large, Space.Medium).Toggles(out row.toggle),
-            Kit.Area().Width(Sizes.Button).Grow(Axis.Vertical).Align(Alignment.Right).With(out row.lockBehaviour, new() { selectable = row.toggle }));
+            Kit.Area().Width(Sizes.Button).GrowAlong(Axis.Vertical).Align(Alignment.Right)
+                .With(out row.lockBehaviour, new() { selectable = row.toggle }));
         row.name = title.Node.Require<Label>();
         row.toggle.ValueChanged.Wire(row.ActiveClick);
         return root;
     });
 
     private static RectNode Count(string key, out Label figure) =>
-        Kit.Row(Kit.Text(key, TextStyle.Small with { Wraps = false }), Kit.Label(out figure, TextStyle.Small).Colored(Palette.Text)).Gap(Space.Small);
+        Kit.Row(Kit.Text(key, TextStyle.Small with { Wraps = false }), Kit.Label(out figure, TextStyle.Small).Colored(Palette.Text))
+            .Gap(Space.Small);
 }

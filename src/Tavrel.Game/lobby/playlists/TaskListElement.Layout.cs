@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.UI;
 
 public sealed partial class TaskListElement
@@ -11,7 +13,8 @@ public sealed partial class TaskListElement
                         Kit.Picture(out row.taskIcon).Rounded(Radius.Small).Sized(Sizes.TallControl * 16 / 9, Sizes.TallControl),
                         Kit.Lines(
                                 Kit.Label(out LocalizedTextLabel title, TextStyle.Strong),
-                                Kit.Row(Kit.Label(out row.weapon, Detail), Kit.Plain("·", Detail), Kit.Label(out row.map, Detail)).Gap(Space.Small))
+                                Kit.Row(Kit.Label(out row.weapon, Detail), Kit.Plain("·", Detail), Kit.Label(out row.map, Detail))
+                                    .Gap(Space.Small))
                             .Gap(Space.Tiny).Grow(),
                         Kit.Tag(Kit.Label(out row.difficulty), Palette.Muted))
                     .Grow().As(out row.details))

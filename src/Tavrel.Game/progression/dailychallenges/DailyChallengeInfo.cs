@@ -6,7 +6,8 @@ namespace Tavrel.DailyChallenges;
 /// <summary>Which skill's drills serve each kind of daily challenge.</summary>
 public static class DailyChallengeInfo
 {
-    public static readonly IReadOnlyDictionary<DailyChallengesType, Skill> challengeTypeWithSkill = new Dictionary<DailyChallengesType, Skill>
+    public static readonly IReadOnlyDictionary<DailyChallengesType, Skill> challengeTypeWithSkill =
+        new Dictionary<DailyChallengesType, Skill>
     {
         [DailyChallengesType.DestroyEnemyTarget] = Skill.All,
         [DailyChallengesType.DestroyTargetByShooting] = Skill.All,

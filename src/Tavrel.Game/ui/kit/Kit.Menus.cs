@@ -11,7 +11,8 @@ public static partial class Kit
     {
         const float step = 300;
         var rings = Enumerable.Range(1, 6).Reverse().Select(ring =>
-            Box(Palette.Control.WithAlpha(0.16f), Radius.Round).Outlined(Palette.Outline.WithAlpha(1 - ring * 0.13f), 2).Square(ring * step));
+            Box(Palette.Control.WithAlpha(0.16f), Radius.Round).Outlined(Palette.Outline.WithAlpha(1 - ring * 0.13f), 2)
+                .Square(ring * step));
         var ball = Box(out var surface, Color.White, Radius.Round).Square(step / 2.5f);
         surface.Gradient = new(Color.Lerp(Palette.Accent, Palette.Gold, 0.35f), Color.Lerp(Palette.Accent, Palette.OnAccent, 0.3f), -60);
 
@@ -21,7 +22,8 @@ public static partial class Kit
     }
 
     /// <summary>Darkens the scene behind the left and the right of a screen.</summary>
-    public static RectNode SideShades() => Area(Span(Box(Palette.Background), 0, 0.2f), Span(Shade(0), 0.2f, 0.5f), Span(Shade(180), 0.68f, 1)).Fill();
+    public static RectNode SideShades() =>
+        Area(Span(Box(Palette.Background), 0, 0.2f), Span(Shade(0), 0.2f, 0.5f), Span(Shade(180), 0.68f, 1)).Fill();
 
     private static RectNode Span(RectNode node, float from, float to)
     {

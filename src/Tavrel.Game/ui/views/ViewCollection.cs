@@ -1,4 +1,5 @@
 using Tavrel.UI;
+using UI.Menus.Login;
 
 namespace Quillbrook.UI;
 

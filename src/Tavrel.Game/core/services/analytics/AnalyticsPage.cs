@@ -11,9 +11,13 @@ public sealed record AnalyticsPage(string Category, string Subcategory = "landin
     public static AnalyticsPage Lobby { get; } = new("lobby", Name: "lobby|home");
     public static AnalyticsPage TaskInfo { get; } = new("training_task info slideout", Name: "training");
 
-    public Dictionary<string, object?> Body(string eventType, string button = "", MobileAnalyticsContent? subject = null, string address = "") =>
+    public Dictionary<string, object?> Body(
+        string eventType, string button = "", MobileAnalyticsContent? subject = null, string address = "") =>
         GenerateCustomData(
-            eventType, GeneratePageData(Category, Subcategory, Name), GenerateButtonData(button, "navigation", "internal", "", address), subject);
+            eventType,
+            GeneratePageData(Category, Subcategory, Name),
+            GenerateButtonData(button, "navigation", "internal", destinationUrl: address),
+            subject);
 
     public void Send(AnalyticsData definition, string eventType, string button = "", MobileAnalyticsContent? subject = null) =>
         AnalyticsUtility.SendEvent(definition, Body(eventType, button, subject));
