@@ -11,10 +11,13 @@ public sealed class ItemCatalogModel : IItemCatalogModel
     /// <summary>Puts level rewards behind all other items, in the order they are earned.</summary>
     public const int LEVEL_LOCK_REWARD_SORT_PRIORITY = 5000;
 
+    private const string Tag = nameof(ItemCatalogModel);
+
     private readonly IEconomyService economyService = DependencyManager.Get<IEconomyService>();
 
-    private readonly Dictionary<CatalogItemType, List<CatalogItem>> catalogItems =
-        Enum.GetValues<CatalogItemType>().Where(type => type < CatalogItemType.Currency).ToDictionary(type => type, _ => new List<CatalogItem>());
+    private readonly Dictionary<CatalogItemType, List<CatalogItem>> catalogItems = Enum.GetValues<CatalogItemType>()
+        .Where(type => type < CatalogItemType.Currency)
+        .ToDictionary(type => type, _ => new List<CatalogItem>());
 
     public async Task LoadCatalogAsync()
     {
@@ -32,7 +35,7 @@ public sealed class ItemCatalogModel : IItemCatalogModel
         foreach (var item in result.CatalogItems ?? [])
         {
             if (item.Type() == CatalogItemType.None)
-                Logger.Error("ItemCatalogModel", $"Unsupported catalog item {item.Title} with type of {item.ItemClass} was received. Discarding.");
+                Logger.Error(Tag, $"Unsupported catalog item {item.Title} with type of {item.ItemClass} was received. Discarding.");
             else
                 AddItem(item);
         }

@@ -29,14 +29,17 @@ public sealed class ContentLoader() : AbstractLoading(false)
 
     public override string GetLoadingLabel() => "Loading Loader";
 
-    public override async Task<bool> Load(int index, int count, Action<string>? loadingCallback, CancellationToken contentfulCancellationToken)
+    public override async Task<bool> Load(
+        int index, int count, Action<string>? loadingCallback, CancellationToken contentfulCancellationToken)
     {
         await new ContentDeliveryService().Initialize();
         return await ContentDeliveryService.IsLoadingComplete.Task;
     }
 
     private static List<T>? LoadSorted<T>(string? label) where T : Standard =>
-        string.IsNullOrEmpty(label) ? null : ContentDeliveryService.LoadAssetsAsync<T>(label).Result?.Distinct().Order<T>(Standard.Comparer).ToList();
+        string.IsNullOrEmpty(label)
+            ? null
+            : ContentDeliveryService.LoadAssetsAsync<T>(label).Result?.Distinct().Order<T>(Standard.Comparer).ToList();
 
     private static void Refill<T>(List<T> list, IEnumerable<T> models)
     {

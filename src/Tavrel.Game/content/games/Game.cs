@@ -1,7 +1,8 @@
 namespace Tavrel.Models;
 
 /// <summary>An outside game that drills can train for.</summary>
-public sealed class Game : TitleDescriptionStandard, IComparable<Game>, IGuid, IShortTitleData, IAbbreviationData, IIconData, IID, IImageData
+public sealed class Game : TitleDescriptionStandard, IComparable<Game>, IGuid, IShortTitleData, IAbbreviationData, IIconData, IID,
+    IImageData
 {
     public string ID { get; set; } = "";
     public string? Guid { get; set; }

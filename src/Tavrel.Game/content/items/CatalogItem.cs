@@ -56,7 +56,11 @@ public sealed class CatalogItem : Standard, IID, ITitleData, IDescriptionData, I
             { UsageCount: not null } => ProductType.Consumable,
             _ => ProductType.Durable,
         };
-        Prices = [.. ReadPrices(record.VirtualCurrencyPrices, currencies, null), .. ReadPrices(record.RealCurrencyPrices, currencies, localizedPrice)];
+        Prices =
+        [
+            .. ReadPrices(record.VirtualCurrencyPrices, currencies, null),
+            .. ReadPrices(record.RealCurrencyPrices, currencies, localizedPrice),
+        ];
         Link(referenceKey);
         Title = TitleOf(ItemClass, ID);
         ReadImage(record.ItemImageUrl);
@@ -70,7 +74,8 @@ public sealed class CatalogItem : Standard, IID, ITitleData, IDescriptionData, I
         Payout = new()
         {
             Items = [.. bundle.BundledItems.Select(catalog.Matching).OfType<CatalogItem>()],
-            Currencies = [.. bundle.BundledVirtualCurrencies.Select(pay => new CurrencyAmount(currencies.Matching(pay.Key), (int)pay.Value))],
+            Currencies =
+                [.. bundle.BundledVirtualCurrencies.Select(pay => new CurrencyAmount(currencies.Matching(pay.Key), (int)pay.Value))],
         };
         return true;
     }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tavrel.Models;
 
 /// <summary>A picture that is loaded when first shown: from an asset, a shipped file or an address, as pixels or as SVG.</summary>
@@ -107,8 +109,10 @@ public sealed class ImageData() : ActiveData, IURL, IComparable<ImageData>, ISho
         if (await Read(path) is not { } bytes)
             return null;
 
-        var isSvg = path.EndsWith(".svg", StringComparison.Ordinal);
-        if ((isSvg ? Texture.FromSvg(System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) : Texture.Decode(bytes)) is { } texture)
+        var texture = path.EndsWith(".svg", StringComparison.Ordinal)
+            ? Texture.FromSvg(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'))
+            : Texture.Decode(bytes);
+        if (texture is not null)
             return new(texture);
 
         Logger.Error(path + " Failed to download...");

@@ -61,5 +61,6 @@ public sealed class InstantiationParams
 
     public Vector3 Size { get; set; }
 
-    public InstantiationParameters ToInstantiationParameters() => new(Position, Rotations.Euler(Rotation.X, Rotation.Y, Rotation.Z), Parent);
+    public InstantiationParameters ToInstantiationParameters() =>
+        new(Position, Rotations.Euler(Rotation.X, Rotation.Y, Rotation.Z), Parent);
 }

@@ -29,5 +29,7 @@ public sealed class TextData : ActiveData, IComparable<TextData>, IShorthand
 
     /// <summary>"Table/ENTRY".</summary>
     void IShorthand.Read(string text) =>
-        Localized = text.Split('/') is [var table, var entry] ? new(table, entry) : throw new FormatException($"\"{text}\" names no string.");
+        Localized = text.Split('/') is [var table, var entry]
+            ? new(table, entry)
+            : throw new FormatException($"\"{text}\" names no string.");
 }

@@ -19,7 +19,9 @@ public sealed class VideoData : ActiveData
     public string? Path => MediaPath.Of(URL, StreamingAssetsPath);
 
     public bool IsValid() =>
-        Video is not null || VideoReference is { IsValid: true } || !Array.TrueForAll([YoutubeId, Path, StreamURL], string.IsNullOrWhiteSpace);
+        Video is not null
+        || VideoReference is { IsValid: true }
+        || !Array.TrueForAll([YoutubeId, Path, StreamURL], string.IsNullOrWhiteSpace);
 
     public VideoClip? LoadVideoClip()
     {

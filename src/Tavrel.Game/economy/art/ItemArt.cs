@@ -10,7 +10,8 @@ public static class ItemArt
     {
         Painting.Register("Sprites/Items/credits", 128, 128, 24, Coin);
         Painting.Register("Sprites/Items/bundle_starter", 384, 384, 24, Parcel);
-        Painting.Register("Sprites/Items/maptheme_001", 640, 360, 64, canvas => Room(canvas, wall: 0x56627A, side: 0x3A4456, floor: 0x2C3442));
+        Painting.Register("Sprites/Items/maptheme_001", 640, 360, 64,
+            canvas => Room(canvas, wall: 0x56627A, side: 0x3A4456, floor: 0x2C3442));
         Painting.Register("Sprites/Items/targetstyle_001", 384, 384, 24, canvas => Ball(canvas, 12, 12, 9));
     }
 

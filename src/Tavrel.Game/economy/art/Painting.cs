@@ -18,7 +18,8 @@ public static class Painting
 
     public static string Ring(float x, float y, float outer, float inner) => Disc(x, y, outer) + Disc(x, y, inner);
 
-    public static string Box(float x, float y, float width, float height) => FormattableString.Invariant($"M{x} {y}h{width}v{height}h{-width}z");
+    public static string Box(float x, float y, float width, float height) =>
+        FormattableString.Invariant($"M{x} {y}h{width}v{height}h{-width}z");
 
     public static string Line(IEnumerable<(float X, float Y)> points) =>
         "M" + string.Join('L', points.Select(point => FormattableString.Invariant($"{point.X:F3} {point.Y:F3}")));

@@ -41,7 +41,8 @@ public static class PlayerIconArt
             + "M12 14l1.4 2.7h-2.8z" + Disc(8, 11, 2.5f) + Disc(16, 11, 2.5f)),
         ("planet", 0xC05BE0, 0x3D1466, Disc(12, 12, 7.5f) + "M0 17C3 18.5 20 11 24 6.5 24.5 11 4 20.5 0 17z" + Star(20, 20, 4, 2.5f, 0.8f)),
         ("cat", 0xFB8FA3, 0xA83258,
-            "M3 2l6 4.5h6L21 2v12c0 5-4 8-9 8s-9-3-9-8zM10.5 15.7h3L12 17.7zM5.5 12.5q2.2-3 4.5 0-2.3 2-4.5 0zM14 12.5q2.3-3 4.5 0-2.2 2-4.5 0z"),
+            "M3 2l6 4.5h6L21 2v12c0 5-4 8-9 8s-9-3-9-8zM10.5 15.7h3L12 17.7z"
+            + "M5.5 12.5q2.2-3 4.5 0-2.3 2-4.5 0zM14 12.5q2.3-3 4.5 0-2.2 2-4.5 0z"),
         ("hourglass", 0xD1A36B, 0x6B4423,
             "M4 1h16v2H4zM4 21h16v2H4zM5.5 4h13c0 4-2 6-5 8 3 2 5 4 5 8h-13c0-4 2-6 5-8-3-2-5-4-5-8zM8 5.7h8l-.8 1.8H8.8zM12 13.5l3 3H9z"),
         ("trophy", 0x34D399, 0x065F46,
@@ -51,8 +52,8 @@ public static class PlayerIconArt
 
     public static void Register()
     {
-        foreach (var (index, icon) in Icons.Index())
-            Painting.Register($"Sprites/Items/playericon_{index + 1:000}", 256, 256, 44, canvas => Paint(canvas, icon.Light, icon.Dark, icon.Emblem));
+        foreach (var (index, (_, light, dark, emblem)) in Icons.Index())
+            Painting.Register($"Sprites/Items/playericon_{index + 1:000}", 256, 256, 44, canvas => Paint(canvas, light, dark, emblem));
     }
 
     private static void Paint(SKCanvas canvas, uint light, uint dark, string emblem)

@@ -16,7 +16,8 @@ public sealed class InventoryItem
 /// <summary>Also reads the bare ids of older saves. Anything else becomes an entry that matches nothing.</summary>
 public sealed class InventoryItemConverter : JsonConverter<InventoryItem>
 {
-    public override InventoryItem ReadJson(JsonReader reader, Type type, InventoryItem? existing, bool hasExisting, JsonSerializer serializer) =>
+    public override InventoryItem ReadJson(
+        JsonReader reader, Type type, InventoryItem? existing, bool hasExisting, JsonSerializer serializer) =>
         JToken.Load(reader) switch
         {
             JValue { Value: string id } => new() { itemId = id },

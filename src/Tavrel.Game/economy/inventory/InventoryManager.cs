@@ -43,8 +43,8 @@ public sealed class InventoryManager : IContentContainer
 
     public bool IsDefaultItem(string? itemId) => GetDefaultInventory().Contains(LegacyIdConversionUtility.ConvertLegacyId(itemId));
 
-    public bool HasUnseenContent(string prefix) =>
-        saveData.inventoryItems.Exists(item => !item.seen && IdOf(item)?.StartsWith(prefix, StringComparison.InvariantCultureIgnoreCase) == true);
+    public bool HasUnseenContent(string prefix) => saveData.inventoryItems.Exists(item =>
+        !item.seen && IdOf(item)?.StartsWith(prefix, StringComparison.InvariantCultureIgnoreCase) == true);
 
     public void MarkAsSeen(string? itemId) => SetSeen(itemId, true);
 

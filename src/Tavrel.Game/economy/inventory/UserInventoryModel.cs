@@ -28,7 +28,8 @@ public sealed class UserInventoryModel : IUserInventoryModel
 
     public event Action? UserInventoryUpdated;
 
-    public int AvailableTavrelCredits => currencies.Find(balance => balance.Currency?.ID == catalogConfig.CurrencyIdTavrelCredit)?.Amount ?? 0;
+    public int AvailableTavrelCredits =>
+        currencies.Find(balance => balance.Currency?.ID == catalogConfig.CurrencyIdTavrelCredit)?.Amount ?? 0;
 
     public bool IsItemOwned(string? itemId) => items.Exists(item => EconomyIds.Match(item.ID, itemId));
 

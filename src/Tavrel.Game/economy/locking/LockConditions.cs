@@ -58,7 +58,8 @@ public sealed class TimeLockCondition : ILockCondition
     /// <summary>A time that names no zone counts as UTC.</summary>
     [Newtonsoft.Json.JsonIgnore]
     public TimeSpan Remaining =>
-        (unlockTime.Kind == DateTimeKind.Local ? unlockTime.ToUniversalTime() : unlockTime) - DependencyManager.Get<SyncedTimeProvider>().UtcNow;
+        (unlockTime.Kind == DateTimeKind.Local ? unlockTime.ToUniversalTime() : unlockTime)
+        - DependencyManager.Get<SyncedTimeProvider>().UtcNow;
 
     public bool Pass() => Remaining <= TimeSpan.Zero;
 }

@@ -16,7 +16,8 @@ public sealed class EmptyEconomyService : IEconomyService
     public Task<GetTavrelUserInventoryResult> GetUserItemsAndCurrencyAsync(Dictionary<string, string>? customTags = null) =>
         Task.FromResult(new GetTavrelUserInventoryResult());
 
-    public Task<PurchaseResult> PurchaseItem(ShopItem item, string? storeId) => Task.FromResult(new PurchaseResult { Error = "Not Initialized" });
+    public Task<PurchaseResult> PurchaseItem(ShopItem item, string? storeId) =>
+        Task.FromResult(new PurchaseResult { Error = "Not Initialized" });
 
     public string GetLocalizedPrice(ShopItem item) => "";
 }

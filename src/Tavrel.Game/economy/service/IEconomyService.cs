@@ -2,7 +2,7 @@ using Tavrel.Models.Economy;
 
 namespace Tavrel.Economy;
 
-/// <summary>The game's one way to the server's catalogue, stores and inventories. No operation throws: a failure is in its result.</summary>
+/// <summary>The game's one way to the server's catalogue, stores and inventories. A failure is a result, never thrown.</summary>
 public interface IEconomyService
 {
     /// <summary>Whether the service was given its configuration, however the rest of its initialisation went.</summary>

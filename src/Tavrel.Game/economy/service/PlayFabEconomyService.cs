@@ -95,7 +95,9 @@ public sealed class PlayFabEconomyService : IEconomyService
     public async Task<GetTavrelStoreResult> GetStoreItemsAsync(string? storeId)
     {
         var result = await Request<StoreResult, GetTavrelStoreResult>(
-            EconomyErrorCode.InitializingShopItemsFailed, () => PlayerServicesClient.GetStoreItems(CurrentCatalog?.name, storeId), BuildStore);
+            EconomyErrorCode.InitializingShopItemsFailed,
+            () => PlayerServicesClient.GetStoreItems(CurrentCatalog?.name, storeId),
+            BuildStore);
         result.CatalogVersion ??= CurrentCatalog?.name;
         result.StoreId ??= storeId;
         return result;

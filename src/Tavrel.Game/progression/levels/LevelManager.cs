@@ -38,7 +38,8 @@ public sealed class LevelManager : IEventListener
     public int this[int level] => TryGetXPRequirements(level);
 
     /// <summary>The total that reaches a level; unreachably high for a level that does not exist.</summary>
-    public int TryGetXPRequirements(int level) => level >= 0 && level < levels.LevelCount ? levels.GetLevelRequirements(level) : int.MaxValue;
+    public int TryGetXPRequirements(int level) =>
+        level >= 0 && level < levels.LevelCount ? levels.GetLevelRequirements(level) : int.MaxValue;
 
     public void Subscribe() => events.Subscribe<TaskStateChangedEvent>(TaskStateChangedHandler);
 
@@ -63,7 +64,8 @@ public sealed class LevelManager : IEventListener
         for (var level = oldLevel + 1; level <= newLevel; level++)
         {
             events.Invoke(new LevelChangedEvent(level - 1, level));
-            levels.GetRewardsForLevel(level)?.GiveRewards(RewardContext.Level, [(level + LEVEL_OFFSET).ToString(CultureInfo.InvariantCulture)]);
+            var shown = (level + LEVEL_OFFSET).ToString(CultureInfo.InvariantCulture);
+            levels.GetRewardsForLevel(level)?.GiveRewards(RewardContext.Level, [shown]);
         }
 
         if (newLevel != oldLevel)
@@ -81,7 +83,7 @@ public sealed class LevelManager : IEventListener
         CheckLevelRewards();
     }
 
-    /// <summary>Silently gives what the reached levels unlock and the player lacks. Points are left out: they would be paid again.</summary>
+    /// <summary>Silently gives what the reached levels unlock. Points are left out: they would be paid again.</summary>
     public void CheckLevelRewards()
     {
         var granted = false;

@@ -12,7 +12,8 @@ public static class LevelUnlocks
     public static List<LevelUnlockItemContainer> Gather()
     {
         var configs = DependencyManager.Get<CachedNamedConfigManager>();
-        var drills = configs.GetAllConfigs<TaskSettings>().Select(drill => Unlock(drill.lockConditions, MaterialIconKind.Target, drill.Name));
+        var drills = configs.GetAllConfigs<TaskSettings>()
+            .Select(drill => Unlock(drill.lockConditions, MaterialIconKind.Target, drill.Name));
         var playlists = configs.GetAllConfigs<PlaylistSettings>()
             .Select(playlist => Unlock(playlist.lockConditions, MaterialIconKind.PlaylistPlay, playlist.Name));
         var weapons = configs.GetAllConfigs<WeaponSettings>()

@@ -6,7 +6,9 @@ public sealed partial class LevelupPopup
         Kit.Announcement(
             "LOC_LEVELUP_TITLE",
             popup.Close,
-            Kit.Stack(Kit.Emblem(out popup.levelImage), Kit.Label(out popup.levelText, TextStyle.Display).Centered()).Align(Alignment.Center),
+            Kit.Stack(
+                Kit.Emblem(out popup.levelImage),
+                Kit.Label(out popup.levelText, TextStyle.Display).Centered()).Align(Alignment.Center),
             Kit.Section("LOC_LEVELUP_UNLOCKED").As(out popup.itemsHolder)));
 }
 

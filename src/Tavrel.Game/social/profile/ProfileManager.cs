@@ -100,8 +100,10 @@ public sealed class ProfileManager
     public void SaveCharacter(Character? character, bool notify = true) =>
         Equip(character, it => (CurrentCharacter, Saved.characterId) = (it, it.ID), notify ? CharacterChanged : null);
 
-    public void SaveWeapon(Weapon? weapon, bool notify = true) =>
-        Equip(weapon, it => (CurrentWeapons[it.BaseWeaponId], Saved.weaponIds[it.BaseWeaponId]) = (it, it.ID), notify ? WeaponChanged : null);
+    public void SaveWeapon(Weapon? weapon, bool notify = true) => Equip(
+        weapon,
+        it => (CurrentWeapons[it.BaseWeaponId], Saved.weaponIds[it.BaseWeaponId]) = (it, it.ID),
+        notify ? WeaponChanged : null);
 
     public void Save() => saveData.MarkedForSave = true;
 
