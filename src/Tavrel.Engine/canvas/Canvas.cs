@@ -1,6 +1,8 @@
 namespace Tavrel.Engine.UI;
 
-/// <summary>The root of a tree of graphics, over the whole window or placed in the world; or, nested, a branch with its own order.</summary>
+/// <summary>
+/// The root of a tree of graphics, over the whole window or placed in the world; or, nested, a branch with its own order.
+/// </summary>
 public sealed class Canvas : UIComponent
 {
     /// <summary>A screen canvas is scaled so that at least this much of it always shows.</summary>

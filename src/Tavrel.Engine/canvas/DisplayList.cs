@@ -81,7 +81,8 @@ public static class DisplayList
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas { OverrideSorting: true } nested when nested != branch:
-                    Branches.Add(new Branch(nested, state with { Clip = WholeScreen, Mask = null }, (0, nested.SortingOrder, branchesFound++)));
+                    Branches.Add(
+                        new Branch(nested, state with { Clip = WholeScreen, Mask = null }, (0, nested.SortingOrder, branchesFound++)));
                     return;
                 case Canvas canvas:
                     state.TakesPointer &= canvas.ReceivesPointer;

@@ -36,7 +36,8 @@ public sealed class DrawingTests : CanvasStage
             Box(0, 0, 100, 100, new Image { FillAmount = 0.5f }),
             Box(100, 0, 100, 100, new TextureImage { Texture = redOnTop, CornerRadius = 30 }),
             Box(200, 0, 100, 100, new Wedge()),
-            Box(300, 0, 100, 100, new OpacityGroup { Alpha = 0.5f }).Holding(Box(0, 0, 100, 100, new OpacityGroup { Alpha = 0.4f }, new Image())));
+            Box(300, 0, 100, 100, new OpacityGroup { Alpha = 0.5f })
+                .Holding(Box(0, 0, 100, 100, new OpacityGroup { Alpha = 0.4f }, new Image())));
 
         Assert.Equal([White, Black], Pixels((45, 50), (55, 50)));
         Assert.Equal([Red, Blue, Black], Pixels((150, 90), (150, 10), (101, 1)));

@@ -55,7 +55,8 @@ public sealed class LayoutTests : CanvasStage
     {
         var picture = new RectNode().With(new AspectFitter { Mode = AspectMode.WidthControlsHeight, AspectRatio = 2 });
         var label = new Label { Text = "One", Wrap = true, FontSize = 20, LineHeight = 1 };
-        var card = Box(0, 0, 220, 0, new ColumnLayout { Padding = 10, ExpandChildWidth = true }, new SizeFitter { Vertical = FitMode.PreferredSize });
+        var card = Box(
+            0, 0, 220, 0, new ColumnLayout { Padding = 10, ExpandChildWidth = true }, new SizeFitter { Vertical = FitMode.PreferredSize });
         Show(card.Holding(picture, new RectNode().With(label)));
         Assert.Equal(10 + 100 + 20 + 10, card.Size.Y);
 
@@ -78,7 +79,8 @@ public sealed class LayoutTests : CanvasStage
     [Fact]
     public void A_screen_that_is_not_changing_lays_out_nothing_and_allocates_nothing()
     {
-        Show(Box(0, 0, 400, 400, new Image { CornerRadius = 8, OutlineWidth = 1 }, new ColumnLayout(), new RectClip(), new Button(), new Restless())
+        Show(Box(0, 0, 400, 400, new Image { CornerRadius = 8, OutlineWidth = 1 }, new ColumnLayout(), new RectClip(), new Button(),
+            new Restless())
             .Holding(
                 new RectNode().With(new Label { Text = "Still <b>12</b>", Wrap = true }),
                 new RectNode().With(new Image { Sprite = Sprite.FromPath("Mark", "M0 0h24v24z") }),

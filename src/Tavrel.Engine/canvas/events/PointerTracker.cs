@@ -65,7 +65,8 @@ internal sealed class PointerTracker(int id, PointerButton button)
 
     public void Release()
     {
-        UIEvents.Send<IPointerUpHandler>(pressed ?? UIEvents.FindHandler<IPointerUpHandler>(Event.Hit), Event, static (h, e) => h.OnPointerUp(e));
+        UIEvents.Send<IPointerUpHandler>(pressed ?? UIEvents.FindHandler<IPointerUpHandler>(Event.Hit), Event, static (h, e) =>
+            h.OnPointerUp(e));
         if (clickable == UIEvents.FindHandler<IPointerClickHandler>(Event.Hit))
             UIEvents.Send<IPointerClickHandler>(clickable, Event, static (handler, e) => handler.OnPointerClick(e));
         if (Event.IsDragging)

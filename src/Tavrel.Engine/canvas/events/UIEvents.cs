@@ -153,7 +153,8 @@ public static class UIEvents
     private static bool Deliver(KeyStroke stroke)
     {
         if (stroke.Key == Key.Tab)
-            return !Mouse.IsCaptured && !stroke.Modifiers.HasFlag(KeyModifiers.Alt) && FocusNext(stroke.Modifiers.HasFlag(KeyModifiers.Shift));
+            return !Mouse.IsCaptured && !stroke.Modifiers.HasFlag(KeyModifiers.Alt)
+                && FocusNext(stroke.Modifiers.HasFlag(KeyModifiers.Shift));
         if (selected.OrNull() is not RectNode target)
             return false;
         if (target.Get<IKeyHandler>() is { } keys && keys.OnKey(stroke))

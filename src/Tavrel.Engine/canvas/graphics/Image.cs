@@ -106,7 +106,9 @@ public class Image : ShapeGraphic, ILayoutElement
         else if (sprite?.Texture?.Image is { } image)
             DrawPicture(painter, box, image, color);
         else if (color.A > 0)
-            painter.DrawShape(box, CornerRadius, RoundedCorners, Gradient is null ? painter.Fill(color) : painter.Shaded(Shading(Gradient, box), color));
+            painter.DrawShape(box, CornerRadius, RoundedCorners, Gradient is null
+                ? painter.Fill(color)
+                : painter.Shaded(Shading(Gradient, box), color));
 
         if (OutlineWidth <= 0 || OutlineColor.A <= 0)
             return;
@@ -193,7 +195,8 @@ public class Image : ShapeGraphic, ILayoutElement
         shading?.Shader.Dispose();
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(gradient.Angle));
         var (middle, reach) = (new SKPoint(box.MidX, box.MidY), new SKPoint(cos * box.Width / 2, -sin * box.Height / 2));
-        var shader = SKShader.CreateLinearGradient(middle - reach, middle + reach, [gradient.From.ToSkia(), gradient.To.ToSkia()], SKShaderTileMode.Clamp);
+        var shader = SKShader.CreateLinearGradient(
+            middle - reach, middle + reach, [gradient.From.ToSkia(), gradient.To.ToSkia()], SKShaderTileMode.Clamp);
         shading = (gradient, box, shader);
         return shader;
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tavrel.Engine.UI;
 
-/// <summary>A mesh made ready to draw. Flat triangles are merged into one path for each colour, since only paths get smooth edges.</summary>
+/// <summary>
+/// A mesh made ready to draw. Flat triangles are merged into one path for each colour, since only paths get smooth edges.
+/// </summary>
 internal sealed class MeshDrawing
 {
     private const int MostFlatColors = 32;
@@ -81,7 +83,9 @@ internal sealed class MeshDrawing
         vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. corners.Select(corner => corner.Position.ToSkia())],
-            texture is null ? null : [.. corners.Select(corner => new SKPoint(corner.UV.X * texture.Width, (1 - corner.UV.Y) * texture.Height))],
+            texture is null
+                ? null
+                : [.. corners.Select(corner => new SKPoint(corner.UV.X * texture.Width, (1 - corner.UV.Y) * texture.Height))],
             [.. corners.Select(corner => corner.Color.ToSkia())]);
     }
 

@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Tavrel.Engine.UI;
 
 [Flags]
-public enum Corners { None = 0, TopLeft = 1, TopRight = 2, BottomRight = 4, BottomLeft = 8, Top = 3, Bottom = 12, Left = 9, Right = 6, All = 15 }
+public enum Corners
+{
+    None = 0, TopLeft = 1, TopRight = 2, BottomRight = 4, BottomLeft = 8, Top = 3, Bottom = 12, Left = 9, Right = 6, All = 15,
+}
 
 /// <summary>How a picture meets a rectangle of other proportions.</summary>
 public enum ImageFit { Stretch, Contain, Cover }

@@ -17,7 +17,9 @@ public sealed class AspectFitter : LayoutComponent, ILayoutController
         if (Mode is AspectMode.FitInParent or AspectMode.EnvelopeParent && Node.Parent is RectNode parent)
         {
             bool byWidth = parent.Size.X / AspectRatio <= parent.Size.Y == (Mode == AspectMode.FitInParent);
-            var size = byWidth ? new Vector2(parent.Size.X, parent.Size.X / AspectRatio) : new Vector2(parent.Size.Y * AspectRatio, parent.Size.Y);
+            var size = byWidth
+                ? new Vector2(parent.Size.X, parent.Size.X / AspectRatio)
+                : new Vector2(parent.Size.Y * AspectRatio, parent.Size.Y);
             RectNode.Stretch().SizeDelta = size - parent.Size;
         }
         else if (Controlled(axis) is { } length)

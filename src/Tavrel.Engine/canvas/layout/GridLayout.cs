@@ -13,7 +13,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Widens the cells until they fill a row.</summary>
     public bool StretchCells { get; set => SetLayout(ref field, value); }
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+    private int ColumnCount =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     public override LayoutSize Measure(Axis axis)
     {

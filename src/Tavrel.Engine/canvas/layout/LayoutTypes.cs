@@ -10,7 +10,8 @@ public enum Alignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft,
 public static class Alignments
 {
     /// <summary>0, 0.5 or 1, from the left or from the top.</summary>
-    public static float Along(this Alignment alignment, Axis axis) => (axis == Axis.Horizontal ? (int)alignment % 3 : (int)alignment / 3) / 2f;
+    public static float Along(this Alignment alignment, Axis axis) =>
+        (axis == Axis.Horizontal ? (int)alignment % 3 : (int)alignment / 3) / 2f;
 
     /// <summary>The place as an anchor or pivot, y up.</summary>
     public static Vector2 ToAnchor(this Alignment alignment) => new(alignment.Along(Axis.Horizontal), 1 - alignment.Along(Axis.Vertical));

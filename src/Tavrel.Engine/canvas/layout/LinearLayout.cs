@@ -32,7 +32,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         foreach (var child in members)
         {
             var wish = MeasureChild(child, axis);
-            sum = new LayoutSize(sum.Min + wish.Min, sum.Snug + wish.Snug, sum.Preferred + wish.Preferred, wish.Flexible > 0 ? 1 : sum.Flexible);
+            sum = new LayoutSize(sum.Min + wish.Min, sum.Snug + wish.Snug, sum.Preferred + wish.Preferred, wish.Flexible > 0
+                ? 1
+                : sum.Flexible);
         }
 
         return sum.Plus(Padding.Total(axis) + Gaps(members.Count));
@@ -66,7 +68,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     }
 
     protected override LayoutSize MeasureChild(RectNode child, Axis axis) =>
-        (axis == Axis.Horizontal ? ControlChildWidth : ControlChildHeight) ? Layout.Measure(child, axis) : LayoutSize.Exactly(child.Size[(int)axis]);
+        (axis == Axis.Horizontal ? ControlChildWidth : ControlChildHeight)
+            ? Layout.Measure(child, axis)
+            : LayoutSize.Exactly(child.Size[(int)axis]);
 
     private float Gaps(int count) => Spacing * Math.Max(0, count - 1);
 

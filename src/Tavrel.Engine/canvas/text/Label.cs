@@ -109,7 +109,8 @@ public class Label : Graphic, ILayoutElement
     {
         Fit();
         int line = (int)MathF.Floor((Top - point.Y) / (LineHeight * fittedSize));
-        return lines.IndexAt(line, (point.X - RectNode.Rect.Min.X) / fittedSize, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal));
+        return lines.IndexAt(
+            line, (point.X - RectNode.Rect.Min.X) / fittedSize, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal));
     }
 
     protected override void OnDestroy() => DropBlob();
@@ -120,7 +121,8 @@ public class Label : Graphic, ILayoutElement
             return;
         Fit();
         blob ??= lines.Build(
-            fittedSize, LineHeight, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal), shownLines, Overflow == TextOverflow.Ellipsis);
+            fittedSize, LineHeight, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal), shownLines,
+                Overflow == TextOverflow.Ellipsis);
         if (blob is not null)
             painter.Canvas.DrawText(blob, RectNode.Rect.Min.X, (LineHeight + CapHeight) / 2 * fittedSize - Top, painter.Fill(color));
     }

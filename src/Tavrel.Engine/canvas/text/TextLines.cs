@@ -151,7 +151,8 @@ internal sealed class TextLines
             }
 
             int count = 1;
-            while (start + count < end && source[start + count].Font == source[start].Font && !char.IsControl(source[start + count].Character))
+            while (start + count < end && source[start + count].Font == source[start].Font
+                && !char.IsControl(source[start + count].Character))
                 count++;
             var run = Builder.AllocateRawPositionedRun(source[start].Font.At(size), count);
             for (int i = 0; i < count; i++)

@@ -1,6 +1,9 @@
 namespace Tavrel.Engine.UI;
 
-public enum TextContentType { Standard, Autocorrected, IntegerNumber, DecimalNumber, Alphanumeric, Name, EmailAddress, Password, Pin, Custom }
+public enum TextContentType
+{
+    Standard, Autocorrected, IntegerNumber, DecimalNumber, Alphanumeric, Name, EmailAddress, Password, Pin, Custom,
+}
 
 public enum CharacterValidation { None, Digit, Integer, Decimal, Alphanumeric, Name, Regex, EmailAddress, CustomValidator }
 
@@ -34,6 +37,7 @@ internal static class CharacterRules
     {
         if (index == 0 && text.StartsWith('-'))
             return false;
-        return char.IsAsciiDigit(added) || (added == '-' && index == 0) || (fraction && added is '.' or ',' && !text.AsSpan().ContainsAny('.', ','));
+        return char.IsAsciiDigit(added) || (added == '-' && index == 0)
+            || (fraction && added is '.' or ',' && !text.AsSpan().ContainsAny('.', ','));
     }
 }

@@ -64,7 +64,8 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
     {
         var (box, view) = (target.BoundsIn(Viewport), Viewport.Rect);
         StopMovement();
-        Content.AnchoredPosition += (Vector2.Max(Vector2.Zero, view.Min - box.Min) + Vector2.Min(Vector2.Zero, view.Max - box.Max)) * Freedom;
+        Content.AnchoredPosition +=
+            (Vector2.Max(Vector2.Zero, view.Min - box.Min) + Vector2.Min(Vector2.Zero, view.Max - box.Max)) * Freedom;
         Content.AnchoredPosition += Overshoot;
     }
 
@@ -162,7 +163,8 @@ public class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, IEndDrag
 
     private void OnScrollbarMoved(float value) => SetNormalized(MainAxis, AlongBar(value));
 
-    private float AlongBar(float value) => Scrollbar?.Direction is SlideDirection.TopToBottom or SlideDirection.RightToLeft ? 1 - value : value;
+    private float AlongBar(float value) =>
+        Scrollbar?.Direction is SlideDirection.TopToBottom or SlideDirection.RightToLeft ? 1 - value : value;
 
     private float GetNormalized(int axis) => Range[axis] > 0 ? Hidden[axis] / Range[axis] : axis;
 

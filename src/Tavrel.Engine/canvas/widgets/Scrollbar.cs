@@ -47,7 +47,8 @@ public class Scrollbar : Selectable, IDragHandler
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (pointer.Button == PointerButton.Left && AcceptsInput && Size < 1 && Track.FractionAt(Handle, Direction, pointer.Position) is { } at)
+        if (pointer.Button == PointerButton.Left && AcceptsInput && Size < 1
+            && Track.FractionAt(Handle, Direction, pointer.Position) is { } at)
             Value = (at - grabOffset) / (1 - HandleSize);
     }
 

@@ -147,7 +147,8 @@ public partial class TextField
 
     private bool InWord(char character) => IsMasked || !char.IsWhiteSpace(character);
 
-    private int IndexAt(PointerEvent pointer) => Label.RectNode.TryScreenToLocal(pointer.Position, out var local) ? Label.IndexAt(local) : caret;
+    private int IndexAt(PointerEvent pointer) =>
+        Label.RectNode.TryScreenToLocal(pointer.Position, out var local) ? Label.IndexAt(local) : caret;
 
     private int IndexBeside(float across, int linesUp)
     {
@@ -184,7 +185,8 @@ public partial class TextField
             if ((Time.UnscaledNow - owner.caretMovedAt) % BlinkSeconds > BlinkSeconds / 2)
                 return;
             var place = label.CaretAt(owner.caret);
-            painter.Canvas.DrawRect(painter.Snap(new Rect(place.Min, new Vector2(CaretWidth, place.Height))), painter.Fill(label.Color * color));
+            painter.Canvas.DrawRect(
+                painter.Snap(new Rect(place.Min, new Vector2(CaretWidth, place.Height))), painter.Fill(label.Color * color));
         }
     }
 }

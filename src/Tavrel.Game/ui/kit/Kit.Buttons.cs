@@ -20,13 +20,15 @@ public static partial class Kit
         Stack(Icon(icon, Ink(tone))).Named(icon.Name).Square(Sizes.Control).Background(Surface(tone)).Clickable();
 
     /// <inheritdoc cref="IconButton(Sprite,Tone)"/>
-    public static RectNode IconButton(out Button button, Sprite icon, Tone tone = Tone.Normal) => IconButton(icon, tone).Capture(out button);
+    public static RectNode IconButton(out Button button, Sprite icon, Tone tone = Tone.Normal) =>
+        IconButton(icon, tone).Capture(out button);
 
     /// <summary>Escape presses it too, while nothing covers it.</summary>
     public static RectNode BackButton() => IconButton(MaterialIconKind.ArrowLeft).Named("Back").PressedByEscape();
 
     /// <inheritdoc cref="BackButton"/>
-    public static RectNode CloseButton() => IconButton(MaterialIconKind.Close, Tone.Quiet).Named("Close").Square(Sizes.Chip).PressedByEscape();
+    public static RectNode CloseButton() =>
+        IconButton(MaterialIconKind.Close, Tone.Quiet).Named("Close").Square(Sizes.Chip).PressedByEscape();
 
     /// <summary>A few words in the accent colour that can be clicked.</summary>
     public static RectNode Link(Words words) =>

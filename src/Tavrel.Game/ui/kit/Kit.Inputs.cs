@@ -83,11 +83,13 @@ public static partial class Kit
 
     /// <summary>Settings whose caption their own <c>Setup</c> writes.</summary>
     public static RectNode Setting(out LabeledToggle control) =>
-        Setting(Label(out Label caption), Switch(out Toggle toggle)).With(out control, new LabeledToggle { label = caption, toggle = toggle });
+        Setting(Label(out Label caption), Switch(out Toggle toggle))
+            .With(out control, new LabeledToggle { label = caption, toggle = toggle });
 
     /// <inheritdoc cref="Setting(out LabeledToggle)"/>
     public static RectNode Setting(out LabeledDropDown control) =>
-        Setting(Label(out Label caption), Dropdown(out var dropdown)).With(out control, new LabeledDropDown { label = caption, dropdown = dropdown });
+        Setting(Label(out Label caption), Dropdown(out var dropdown))
+            .With(out control, new LabeledDropDown { label = caption, dropdown = dropdown });
 
     /// <inheritdoc cref="Setting(out LabeledToggle)"/>
     public static RectNode Setting(out LabeledTextInput control) =>
@@ -106,7 +108,8 @@ public static partial class Kit
 
     private static RectNode TypedSlider(out Slider slider, out TextField input, float min, float max, bool whole, float? value)
     {
-        var row = Row(Slider(out slider, min, max, whole, value), Field(out input, type: TextContentType.DecimalNumber).Sized(112, Sizes.Chip));
+        var row = Row(Slider(out slider, min, max, whole, value), Field(out input, type: TextContentType.DecimalNumber)
+            .Sized(112, Sizes.Chip));
         (input.Label.Alignment, input.CharacterLimit) = (Alignment.Center, 9);
         return row;
     }

@@ -6,21 +6,26 @@ public static partial class Kit
 {
     private const float ScrollbarWidth = 16;
 
-    /// <summary>Scrolls a column or a grid up and down. It takes the spare room, and its scrollbar stands in the gap to its right.</summary>
+    /// <summary>
+    /// Scrolls a column or a grid up and down. It takes the spare room, and its scrollbar stands in the gap to its right.
+    /// </summary>
     public static RectNode Scroll(RectNode content) => Scroll(out _, content);
 
     /// <inheritdoc cref="Scroll(RectNode)"/>
     public static RectNode Scroll(out ScrollView view, RectNode content, bool barOutside = true)
     {
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Vector2.UnitY, Vector2.One, Vector2.UnitY, Vector2.Zero);
+        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) =
+            (Vector2.UnitY, Vector2.One, Vector2.UnitY, Vector2.Zero);
         content.Add(new SizeFitter { Vertical = FitMode.PreferredSize });
-        return Viewport(Axis.Vertical, out var bar, barOutside, content).With(out view, new ScrollView { Content = content, Scrollbar = bar });
+        return Viewport(Axis.Vertical, out var bar, barOutside, content)
+            .With(out view, new ScrollView { Content = content, Scrollbar = bar });
     }
 
     /// <summary>Scrolls a row from side to side, by the wheel too. Its scrollbar stands in the gap below it.</summary>
     public static RectNode ScrollAcross(out ScrollView view, RectNode content)
     {
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Vector2.Zero, Vector2.UnitY, Vector2.UnitY, Vector2.Zero);
+        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) =
+            (Vector2.Zero, Vector2.UnitY, Vector2.UnitY, Vector2.Zero);
         content.Add(new SizeFitter { Horizontal = FitMode.PreferredSize });
         return Viewport(Axis.Horizontal, out var bar, barOutside: true, content)
             .With(out view, new ScrollView { Content = content, Scrollbar = bar, Horizontal = true, Vertical = false });
@@ -41,7 +46,8 @@ public static partial class Kit
         float shift = barOutside ? ScrollbarWidth + Space.Tiny : 0;
         var bar = Scrollbar(out scrollbar, axis);
         (bar.AnchorMin, bar.AnchorMax) = upright ? (Vector2.UnitX, Vector2.One) : (Vector2.Zero, Vector2.UnitX);
-        (bar.Pivot, bar.AnchoredPosition) = upright ? (new Vector2(1, 0.5f), new Vector2(shift, 0)) : (new Vector2(0.5f, 0), new Vector2(0, -shift));
+        (bar.Pivot, bar.AnchoredPosition) =
+            upright ? (new Vector2(1, 0.5f), new Vector2(shift, 0)) : (new Vector2(0.5f, 0), new Vector2(0, -shift));
         bar.SizeDelta = upright ? new Vector2(ScrollbarWidth, 0) : new Vector2(0, ScrollbarWidth);
 
         // The clip leaves room for the scrollbar and for the focus rings at the edges.

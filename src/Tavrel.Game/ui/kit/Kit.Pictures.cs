@@ -15,9 +15,12 @@ public static partial class Kit
     public static RectNode IconTile(out Image image, Sprite? icon = null, Color? color = null, float size = Sizes.Control) =>
         Stack(Icon(out image, icon, color, size / 2)).Square(size).Background(Palette.Control).PassThrough();
 
-    /// <summary>A sprite that covers its rectangle, which needs a <c>Height()</c> or an <c>Aspect()</c>. It shows nothing until it has one.</summary>
+    /// <summary>
+    /// A sprite that covers its rectangle, which needs a <c>Height()</c> or an <c>Aspect()</c>. It shows nothing until it has one.
+    /// </summary>
     public static RectNode Picture(out Image image, ImageFit fit = ImageFit.Cover) =>
-        new RectNode(nameof(Picture)).With(out image, new Image { Fit = fit, CornerRadius = Radius.Panel, NeedsSprite = true }).PassThrough();
+        new RectNode(nameof(Picture)).With(out image, new Image { Fit = fit, CornerRadius = Radius.Panel, NeedsSprite = true })
+            .PassThrough();
 
     /// <summary>The same for a texture: a clip's frames, or what a camera draws.</summary>
     public static RectNode Picture(out TextureImage image, ImageFit fit = ImageFit.Cover) =>
@@ -38,7 +41,9 @@ public static partial class Kit
     /// <summary>A small disc: a skill's colour, or the mark of something new.</summary>
     public static RectNode Dot(Color? color = null) => Box(color ?? Palette.Accent, Radius.Round).Square(12);
 
-    /// <summary>The background colour fading out towards an angle (0 is right, 90 up), to set text off from a picture or the scene.</summary>
+    /// <summary>
+    /// The background colour fading out towards an angle (0 is right, 90 up), to set text off from a picture or the scene.
+    /// </summary>
     public static RectNode Shade(float angle) =>
         new RectNode("Shade").With(new Image { Gradient = new(Palette.Background, Palette.Background.WithAlpha(0), angle) }).PassThrough();
 

@@ -33,7 +33,8 @@ public static partial class Kit
     {
         var bar = Chips([.. tabs.Select(tab => Chip(tab.Words))]);
         pages = Stack([.. tabs.Select(tab => tab.Page.Inactive())]).Grow();
-        return bar.With(out group, new TabGroup { settingTabs = [.. bar.GetAllInChildren<Toggle>().Zip(tabs, (chip, tab) => new Tab(chip, tab.Page))] });
+        return bar.With(out group,
+            new TabGroup { settingTabs = [.. bar.GetAllInChildren<Toggle>().Zip(tabs, (chip, tab) => new Tab(chip, tab.Page))] });
     }
 
     public static RectNode Switch<T>(out T toggle) where T : Toggle?, new()
@@ -51,7 +52,8 @@ public static partial class Kit
 
     public static RectNode Checkbox<T>(out T toggle, Words words) where T : Toggle?, new()
     {
-        var box = Stack(Icon(out var mark, MaterialIconKind.CheckBold, size: Sizes.SmallIcon)).Square(32).Background(Palette.Track, Radius.Small);
+        var box = Stack(Icon(out var mark, MaterialIconKind.CheckBold, size: Sizes.SmallIcon)).Square(32)
+            .Background(Palette.Track, Radius.Small);
         var surface = box.Require<Image>();
         return Row(box, words.In(TextStyle.Body)).Padding(Space.Small).Toggles(out toggle, on =>
             (surface.Color, mark.Color) = (Color.Lerp(Palette.Track, Palette.Accent, on), Palette.OnAccent.WithAlpha(on)));

@@ -1,7 +1,8 @@
 namespace Tavrel.UI;
 
 /// <summary>
-/// The parts that every screen is composed of; see docs/adding-a-screen.md. Each method makes a node, and <see cref="Modifiers"/> adjust it.
+/// The parts that every screen is composed of; see docs/adding-a-screen.md. Each method makes a node, and <see cref="Modifiers"/>
+/// adjust it.
 /// A null child is skipped. This file holds the containers and the frames.
 /// </summary>
 public static partial class Kit
@@ -10,7 +11,9 @@ public static partial class Kit
     public static RectNode Row(params ReadOnlySpan<Node?> children) =>
         new RectNode("Row").With(new RowLayout { Spacing = Space.Medium, ChildAlignment = Alignment.Left }).Holding(children);
 
-    /// <summary>The columns of a screen: side by side, as tall as the room there is. Those without a <c>Width()</c> share the rest.</summary>
+    /// <summary>
+    /// The columns of a screen: side by side, as tall as the room there is. Those without a <c>Width()</c> share the rest.
+    /// </summary>
     public static RectNode Columns(params ReadOnlySpan<Node?> children) =>
         new RectNode("Columns").With(new RowLayout { Spacing = Space.Large, ExpandChildWidth = true, ExpandChildHeight = true })
             .Holding(children).Grow();
@@ -43,9 +46,12 @@ public static partial class Kit
     public static RectNode Divider() => Box(Palette.Outline).Height(1);
 
     /// <summary>A padded column on the panel colour.</summary>
-    public static RectNode Panel(params ReadOnlySpan<Node?> children) => Card(children).Named("Panel").Padding(Space.Large).Gap(Space.Medium);
+    public static RectNode Panel(params ReadOnlySpan<Node?> children) =>
+        Card(children).Named("Panel").Padding(Space.Large).Gap(Space.Medium);
 
-    /// <summary>A panel without padding, for a picture that reaches its edges. <c>OnClick()</c> or <c>Toggles()</c> make it a control.</summary>
+    /// <summary>
+    /// A panel without padding, for a picture that reaches its edges. <c>OnClick()</c> or <c>Toggles()</c> make it a control.
+    /// </summary>
     public static RectNode Card(params ReadOnlySpan<Node?> children)
     {
         var card = Column(children).Named("Card").Gap(Space.None).Background(Palette.Panel, Radius.Panel).Outlined();
@@ -67,7 +73,9 @@ public static partial class Kit
     public static RectNode Section(Words caption, params ReadOnlySpan<Node?> children) =>
         Column([caption.In(TextStyle.Caption), .. children]).Gap(Space.Small + Space.Tiny);
 
-    /// <summary>A whole-window view: an opaque background that stops the pointer, the margins, and a column that usually starts with a header.</summary>
+    /// <summary>
+    /// A whole-window view: an opaque background that stops the pointer, the margins, and a column that usually starts with a header.
+    /// </summary>
     public static RectNode Screen(params ReadOnlySpan<Node?> children) => Overlay(children).Background(Palette.Background, 0);
 
     /// <summary>A screen through which the scene shows. It still stops the pointer.</summary>
@@ -75,7 +83,9 @@ public static partial class Kit
         Column(children).Gap(Space.Large).Padding(new Insets(Space.Margin, Space.Wide, Space.Margin, Space.Margin))
             .Background(Color.Clear, 0).Fill().With(new Appearance());
 
-    /// <summary>A screen's title line, with things for its right end. The back button is also pressed by Escape; null leaves it out.</summary>
+    /// <summary>
+    /// A screen's title line, with things for its right end. The back button is also pressed by Escape; null leaves it out.
+    /// </summary>
     public static RectNode Header(Words title, Action? back, params ReadOnlySpan<Node?> right) =>
         Row([back is null ? null : BackButton().OnClick(back), title.In(TextStyle.Title), Spacer(), .. right]).MinHeight(Sizes.Control);
 
@@ -95,7 +105,8 @@ public static partial class Kit
         Modal(PopupPanel(title.In(TextStyle.Heading), Sizes.Popup, children));
 
     /// <summary>A popup with a close button, which Escape also presses.</summary>
-    public static RectNode Popup(Words title, Action close, params ReadOnlySpan<Node?> children) => Popup(title, close, Sizes.Popup, children);
+    public static RectNode Popup(Words title, Action close, params ReadOnlySpan<Node?> children) =>
+        Popup(title, close, Sizes.Popup, children);
 
     /// <inheritdoc cref="Popup(Words,Action,ReadOnlySpan{Node?})"/>
     public static RectNode Popup(Words title, Action close, float width, params ReadOnlySpan<Node?> children) =>

@@ -28,7 +28,8 @@ public static partial class Modifiers
         }
 
         /// <summary>Wears the accent outline while a flag of the animator on its node is set.</summary>
-        public RectNode HighlightedBy(string flag) => (RectNode)node.GetOrAdd<Animator>().OnBool(flag, Motion.Quick, node.AddHighlight()).Node;
+        public RectNode HighlightedBy(string flag) =>
+            (RectNode)node.GetOrAdd<Animator>().OnBool(flag, Motion.Quick, node.AddHighlight()).Node;
 
         /// <summary>Keeps one of the toggles in it on.</summary>
         public RectNode Grouped(bool allowNone = false) => node.Grouped(out ToggleGroup _, allowNone);

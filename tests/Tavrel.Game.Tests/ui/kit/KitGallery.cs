@@ -8,7 +8,8 @@ namespace Tavrel.Tests.UI;
 /// <summary>Made-up pages that between them use the whole kit.</summary>
 internal static class KitGallery
 {
-    private static readonly Skill[] Skills = [Skill.Flicking, Skill.Tracking, Skill.Speed, Skill.Precision, Skill.Perception, Skill.Cognition];
+    private static readonly Skill[] Skills =
+        [Skill.Flicking, Skill.Tracking, Skill.Speed, Skill.Precision, Skill.Perception, Skill.Cognition];
 
     public static IReadOnlyDictionary<string, Func<RectNode>> Pages { get; } = new Dictionary<string, Func<RectNode>>
     {
@@ -35,7 +36,8 @@ internal static class KitGallery
                 Column(
                     Panel(
                         Row(Plain("Daily challenges", TextStyle.Caption), Spacer(), Plain("07:42:10", TextStyle.Small)),
-                        Row(IconTile(out _, MaterialIconKind.Target, Palette.Accent), Progress("Destroy 150 targets", "200 XP", 0.7f).Grow()),
+                        Row(IconTile(out _, MaterialIconKind.Target, Palette.Accent), Progress("Destroy 150 targets", "200 XP", 0.7f)
+                            .Grow()),
                         Row(IconTile(out _, MaterialIconKind.Flash, Palette.Gold), Progress("Play a speed drill", "100 XP", 0).Grow())),
                     Tile("Precision Week", Skill.Precision).Clickable()).Gap(Space.Large).Width(Sizes.Menu)).Grow())
         .Then(() => (face.Sprite, score.Text, time.Text) = (Arena(), "4,275", "0:37"));
@@ -58,7 +60,8 @@ internal static class KitGallery
                     Column(
                         Row(Plain("Three on the Wall", TextStyle.Heading).Grow(),
                             IconToggle(out Toggle star, MaterialIconKind.StarOutline, MaterialIconKind.Star, Palette.Gold)),
-                        Plain("Three targets stand on the wall at all times. Flick to the nearest, and <b>do not</b> miss.", TextStyle.Muted),
+                        Plain(
+                            "Three targets stand on the wall at all times. Flick to the nearest, and <b>do not</b> miss.", TextStyle.Muted),
                         Section(Plain("Difficulty"), Segments(out _, Plain("Standard"), Plain("Advanced"), Plain("Pro"))),
                         Section(Plain("Weapon"), Dropdown(out var weapon)),
                         Setting(Plain("Ranked"), Switch(out Toggle ranked)),
@@ -83,14 +86,17 @@ internal static class KitGallery
             Setting(Plain("E-mail"), Field(out TextField _, Plain("you@example.org"))),
             Setting(Plain("Password"), Field(out TextField password, type: TextContentType.Password)),
             Field(out TextField _, Plain("What happened?"), lines: 3),
-            Row(Checkbox(out Toggle remember, Plain("Remember me")), Checkbox(out Toggle _, Plain("News")), Spacer(), Link(Plain("Forgot it?"))))));
+            Row(Checkbox(out Toggle remember, Plain("Remember me")), Checkbox(out Toggle _, Plain("News")), Spacer(),
+                Link(Plain("Forgot it?"))))));
         return Screen(
             Header(Plain("Settings"), () => { }, Tabs(out _, out var pages, (Plain("General"), settings), (Plain("Sound"), Panel()))),
             Columns(pages, Column(
                 Panel(
-                    Row(Plain("Score", TextStyle.Muted), Spacer(), Plain("7,180", TextStyle.Display), Icon(MaterialIconKind.MenuUp, Palette.Better)),
+                    Row(Plain("Score", TextStyle.Muted), Spacer(), Plain("7,180", TextStyle.Display),
+                        Icon(MaterialIconKind.MenuUp, Palette.Better)),
                     Bar(out Slider bar),
-                    Row(Ring(out var ring), Tag(Plain("New")), Tag(Plain("Rare"), Palette.Blue), Plain("Wrong password.", TextStyle.Error))),
+                    Row(Ring(out var ring), Tag(Plain("New")), Tag(Plain("Rare"), Palette.Blue),
+                        Plain("Wrong password.", TextStyle.Error))),
                 Item(Avatar(out _, Sizes.Chip), PlayerText(out var player).Grow(), Plain("<mspace=0.7em>12:11</mspace>")),
                 Columns(Card(Loading()), Card(Empty()), Card(Failed(retry: () => { })))).Gap(Space.Large)),
             Buttons(
@@ -112,11 +118,13 @@ internal static class KitGallery
     private static RectNode Tile(string name, Skill skill) =>
         Card(
             Picture(out Image picture).Height(Sizes.Thumbnail),
-            Lines(Plain(name, TextStyle.Strong), Plain(skill.ToString(), TextStyle.Small).Colored(Palette.Of(skill))).Padding(20, Space.Medium))
+            Lines(Plain(name, TextStyle.Strong), Plain(skill.ToString(), TextStyle.Small).Colored(Palette.Of(skill)))
+                .Padding(20, Space.Medium))
         .Then(() => picture.Sprite = Arena());
 
     private static RectNode Progress(string name, string note, float amount) =>
-        Column(Row(Plain(name), Spacer(), Plain(note, TextStyle.Small)), Bar(out Image fill)).Gap(Space.Small).Then(() => fill.FillAmount = amount);
+        Column(Row(Plain(name), Spacer(), Plain(note, TextStyle.Small)), Bar(out Image fill)).Gap(Space.Small)
+            .Then(() => fill.FillAmount = amount);
 
     private static Sprite Arena() => new(Texture.Draw(640, 360, canvas =>
     {

@@ -34,7 +34,8 @@ public static class Palette
 
     /// <summary>The wash that is laid over a control in each of its states.</summary>
     internal static readonly ColorBlock Wash = new(
-        Color.White.WithAlpha(0), Color.White.WithAlpha(0.08f), Color.Black.WithAlpha(0.2f), Color.White.WithAlpha(0), Color.White.WithAlpha(0),
+        Color.White.WithAlpha(0), Color.White.WithAlpha(0.08f), Color.Black.WithAlpha(0.2f), Color.White.WithAlpha(0),
+            Color.White.WithAlpha(0),
         FadeDuration: Motion.Quick);
 
     public static Color Of(Skill skill) => skill switch

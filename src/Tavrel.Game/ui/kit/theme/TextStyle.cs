@@ -27,6 +27,7 @@ public sealed record TextStyle(Font Font, float Size, Color Color, bool Wraps = 
     public void ApplyTo(Label label)
     {
         (label.Font, label.FontSize, label.MinFontSize, label.Color) = (Font, Size, Size * SmallestScale, Color);
-        (label.Wrap, label.UpperCase, label.LetterSpacing, label.LineHeight) = (Wraps, Capitals, Spacing, Wraps && Size < 28 ? 1.36f : 1.2f);
+        (label.Wrap, label.UpperCase, label.LetterSpacing, label.LineHeight) =
+            (Wraps, Capitals, Spacing, Wraps && Size < 28 ? 1.36f : 1.2f);
     }
 }
