@@ -1,4 +1,5 @@
 using Content.Tasks.Data;
+using Quillbrook.ContentLocking;
 using Quillbrook.ControlSchemas;
 using Quillbrook.UI;
 using Quillbrook.Utilities;
@@ -12,6 +13,7 @@ using Tavrel.FeatureToggle.Config;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.Profile;
 using Tavrel.Utilities;
 
 namespace Tavrel.Content.Startup;
@@ -68,6 +70,9 @@ public static class StartupScene
             Asset<PlayFabEconomyConfig>(),
             Asset<CatalogConfig>(),
             Asset<DefaultInventoryConfig>(),
+            Asset<LockPrefabsCollection>(),
+            Asset<RanksCollection>(),
+            Asset<LevelUnlockItemCollection>(),
             Asset<ControlSchemaContainer>(),
             Asset<MouseKeyboardInputData>(),
             Asset<AimAssistCameraFrustrumConfig>(),

@@ -4,6 +4,7 @@ using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using Tavrel.Network;
 using Tavrel.Properties;
+using Tavrel.Tasks;
 using InventoryManager = Quillbrook.Inventory.InventoryManager;
 
 namespace Tavrel.Content.Inventory.Scripts;

@@ -3,6 +3,7 @@ using Quillbrook.TimeManagment;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Leveling;
 using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 
 namespace Quillbrook.ContentLocking;
 

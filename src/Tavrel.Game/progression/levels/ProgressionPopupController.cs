@@ -2,6 +2,7 @@ using Quillbrook.UI;
 using Quillbrook.Views;
 using Tavrel.Leveling;
 using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 using Tavrel.Profile;
 using Tavrel.SaveSystem;
 

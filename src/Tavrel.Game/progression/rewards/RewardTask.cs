@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Quillbrook.Inventory;
 using Tavrel.Managers;
+using Tavrel.Tasks;
 
 namespace Tavrel.Rewarding;
 
