@@ -82,7 +82,9 @@ public sealed class EconomyTests : ServerTest
 
     private Task<Reply> Redeem(Player player, Reply receipt, int purchasePrice = 499) =>
         Call(
-            player, "ValidateGooglePlayPurchase", new { purchasePrice, receiptJson = receipt["receiptJson"], signature = receipt["signature"] });
+            player,
+            "ValidateGooglePlayPurchase",
+            new { purchasePrice, receiptJson = receipt["receiptJson"], signature = receipt["signature"] });
 
     private async Task<string> Belongings(Player player)
     {

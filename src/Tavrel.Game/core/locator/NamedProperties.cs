@@ -12,6 +12,7 @@ using Tavrel.Pooling;
 using Tavrel.Profile;
 using Tavrel.SaveSystem;
 using Tavrel.Tasks.Playlists;
+using Tavrel.UI;
 using Tavrel.Weapons;
 
 namespace Tavrel.Properties;

@@ -1,5 +1,6 @@
 using Tavrel.Content.Startup.Models;
 using Tavrel.Content.Startup.Views;
+using Tavrel.Properties;
 
 namespace Tavrel.Content.Startup.Controllers;
 

@@ -1,3 +1,7 @@
+using Tavrel.Input;
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel.AimAssist;
 
 /// <summary>Runs the look of sticks and fingers through the mechanics of the current control schema.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.AimAssist.TargetTracking;
+
 namespace Tavrel.AimAssist;
 
 /// <summary>One step that reshapes the look input.</summary>

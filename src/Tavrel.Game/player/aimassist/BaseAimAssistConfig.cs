@@ -1,3 +1,5 @@
+using Tavrel.AimAssist.TargetTracking;
+
 namespace Tavrel.AimAssist;
 
 /// <summary>The settings from which one device's chain of mechanics is built.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel;
 
 /// <summary>The player's view: its pitch, first or third person, and its field of view in and out of the sights.</summary>

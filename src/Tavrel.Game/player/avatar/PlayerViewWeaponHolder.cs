@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel;
 
 /// <summary>Carries the weapon in front of the eye in first person, and unseen beside the body in third.</summary>

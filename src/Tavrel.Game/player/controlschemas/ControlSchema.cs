@@ -1,4 +1,7 @@
+using Content.Localization.Runtime;
 using Newtonsoft.Json;
+using Quillbrook.UI;
+using Tavrel.AimAssist;
 
 namespace Quillbrook.ControlSchemas;
 

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Quillbrook.ControlSchemas;
 
 /// <summary>Places an on-screen control as the current schema says. Without an entry there, it stays where it is.</summary>

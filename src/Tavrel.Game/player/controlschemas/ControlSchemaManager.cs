@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Network;
+using Tavrel.SaveSystem;
+
 namespace Quillbrook.ControlSchemas;
 
 /// <summary>Holds the selected control schema and the player's edited copies of the built-in ones.</summary>

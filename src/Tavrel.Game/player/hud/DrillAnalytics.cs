@@ -1,3 +1,7 @@
+using Tavrel.Analytics;
+using Tavrel.Managers;
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>Reports what the player does on the drill's screen, along with which drill it is.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 /// <summary>Closes in on the crosshair while it rests on a target, for as long as auto-fire waits before it shoots.</summary>

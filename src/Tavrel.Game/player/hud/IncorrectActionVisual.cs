@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 /// <summary>Flashes the screen's edge when the player loses points.</summary>

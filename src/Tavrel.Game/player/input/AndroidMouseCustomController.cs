@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.Input;
 
 /// <summary>Feeds the captured mouse into the look, fire and aim actions for as long as it lives.</summary>

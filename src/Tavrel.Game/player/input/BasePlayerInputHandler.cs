@@ -1,3 +1,7 @@
+using Tavrel;
+using Tavrel.Input;
+using Tavrel.Properties;
+
 /// <summary>An input source that joins the reader while enabled and derives presses and releases from what is held.</summary>
 public abstract class BasePlayerInputHandler : Component, IPlayerInputHandler
 {

@@ -1,3 +1,5 @@
+using Tavrel;
+
 /// <summary>Look input from a gamepad's gyroscope.</summary>
 public sealed class GyroscopePlayerInputHandler : BasePlayerInputHandler
 {

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.Input;
 
 /// <summary>Merges every input handler into the one input that gameplay reads, and shuts it off between drills.</summary>

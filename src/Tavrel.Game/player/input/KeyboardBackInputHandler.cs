@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.Input;
 
 /// <summary>Lets the cancel key close the view it is on, while that view is the top one.</summary>

@@ -1,3 +1,8 @@
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.Input;
 
 /// <summary>Switches between menu input, with a free pointer, and drill input, with the mouse captured.</summary>

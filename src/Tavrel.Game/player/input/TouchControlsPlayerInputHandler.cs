@@ -1,3 +1,6 @@
+using Tavrel.Input;
+using Tavrel.Properties;
+
 /// <summary>Input from the on-screen controls, while there are any.</summary>
 public sealed class TouchControlsPlayerInputHandler : BasePlayerInputHandler
 {

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel;
 
 /// <summary>Shows the equipped character, as hands or as a whole body, holding the equipped weapon.</summary>

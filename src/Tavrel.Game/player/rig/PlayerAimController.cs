@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel;
 
 /// <summary>Points the third-person body's weapon where the camera looks, unless a wall is in the way.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Weapons;
+
 namespace Tavrel;
 
 /// <summary>The body that holds the weapon in third person.</summary>

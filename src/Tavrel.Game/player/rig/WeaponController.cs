@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel;
 
 /// <summary>Shows the skin that the player has equipped for the current weapon.</summary>

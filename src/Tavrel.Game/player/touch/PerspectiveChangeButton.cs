@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Weapons;
+
 namespace Tavrel.UI;
 
 /// <summary>The on-screen switch between first and third person. It shows the view it leads to, and hides while aiming.</summary>

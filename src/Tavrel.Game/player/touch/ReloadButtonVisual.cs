@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>Hides the on-screen reload button when the drill starts with a weapon that never reloads.</summary>

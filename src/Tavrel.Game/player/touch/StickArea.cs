@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>An area, present under one control schema only, in which any drag pushes the movement stick.</summary>

@@ -1,4 +1,5 @@
 using Quillbrook.ControlSchemas;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

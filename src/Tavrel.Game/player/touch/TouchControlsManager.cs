@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.UI;
+
 namespace Tavrel.Input;
 
 /// <summary>Gathers the drill's on-screen controls for the touch input handler.</summary>

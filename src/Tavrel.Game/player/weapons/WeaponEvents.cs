@@ -1,3 +1,5 @@
+using Quillbrook.ConfigSystem.Configs;
+
 namespace Tavrel.Weapons;
 
 /// <summary>The player starts or stops aiming down the sights.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

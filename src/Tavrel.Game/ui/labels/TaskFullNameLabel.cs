@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,4 +1,5 @@
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using Tavrel.Network;
 using Tavrel.Properties;

@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.Utilities;
+
 namespace Tavrel.UI;
 
 /// <summary>Makes the label on its node show the game's version and, to developers, the content's.</summary>

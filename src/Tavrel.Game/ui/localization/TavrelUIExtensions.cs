@@ -1,3 +1,5 @@
+using Tavrel.Models;
+
 namespace Tavrel.Common;
 
 /// <summary>Reads texts in a fixed language, for analytics.</summary>

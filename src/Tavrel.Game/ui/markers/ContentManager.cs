@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.UI;
 
 /// <summary>Asks the inventory, the achievements and the events for content that the player has not seen.</summary>

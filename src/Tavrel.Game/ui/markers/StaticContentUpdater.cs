@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>Marks one inventory item as seen when the button on its node is clicked.</summary>

@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Properties;
 
 /// <summary>Lets a button ask a question before its action runs.</summary>
 public sealed class ConfirmationPopupProxy : Component

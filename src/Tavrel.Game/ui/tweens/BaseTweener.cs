@@ -1,3 +1,5 @@
+using Tavrel.Pooling;
+
 namespace Quillbrook.Tweens;
 
 /// <summary>A one-shot tween that can play by itself: when it is made or, if pooled, each time it is handed out.</summary>

@@ -1,5 +1,6 @@
 using Quillbrook.UI.Events;
 using Tavrel.Managers;
+using Tavrel.Properties;
 
 namespace Quillbrook.UI;
 

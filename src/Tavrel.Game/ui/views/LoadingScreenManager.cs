@@ -1,4 +1,6 @@
 using Quillbrook.UI;
+using Tavrel.Content.Startup.Views;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Quillbrook.UI;
 
 /// <summary>Makes the button on its node open a view.</summary>

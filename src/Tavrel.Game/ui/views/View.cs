@@ -1,4 +1,5 @@
 using Tavrel.Managers;
+using Tavrel.Properties;
 
 namespace Quillbrook.UI;
 

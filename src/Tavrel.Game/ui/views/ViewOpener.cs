@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Quillbrook.UI;
 
 /// <summary>Opens a view with every other one hidden.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Extensions;
+using Tavrel.Managers;
+
 namespace Tavrel.AimAssist;
 
 /// <summary>Expresses offsets in the world and on the screen in the terms of look input.</summary>

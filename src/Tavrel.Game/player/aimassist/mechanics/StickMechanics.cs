@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.AimAssist;
 
 /// <summary>Drops small deflections and stretches the rest over the stick's whole travel.</summary>

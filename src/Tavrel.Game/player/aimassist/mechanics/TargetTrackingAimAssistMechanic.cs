@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.AimAssist.TargetTracking;
 
 /// <summary>A mechanic that acts only while aim assist has a target.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Input;
+using Tavrel.Properties;
+
 namespace Tavrel.AimAssist.TargetTracking;
 
 /// <summary>Keeps the view on the target while the player moves.</summary>

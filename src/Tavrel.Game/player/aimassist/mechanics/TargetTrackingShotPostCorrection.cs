@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.AimAssist.TargetTracking;
 
 /// <summary>Works out the turn towards the target's centre that follows a shot.</summary>

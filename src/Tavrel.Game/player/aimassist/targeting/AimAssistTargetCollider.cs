@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.AimAssist.TargetTracking;
 
 /// <summary>What a target offers to aim assist: an outer collider, on this node, that catches the aim, and its body inside.</summary>

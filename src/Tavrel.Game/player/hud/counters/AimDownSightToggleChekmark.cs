@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>Shows on the aim button whether the sights are up.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.Weapons;
+
 namespace Tavrel.UI;
 
 /// <summary>Shows what is left in the clip, or that the clip is endless.</summary>

@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 /// <summary>Shows a performance parameter as the drill measures it, or a mark when the drill does not.</summary>

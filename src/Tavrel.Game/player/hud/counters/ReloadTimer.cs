@@ -1,4 +1,7 @@
 using System.Globalization;
+using Content.Localization.Runtime;
+using Tavrel.Properties;
+using Tavrel.Weapons;
 
 namespace Tavrel.UI;
 

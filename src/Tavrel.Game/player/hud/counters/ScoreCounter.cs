@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+
 namespace Tavrel.UI;
 
 /// <summary>Shows the drill's score.</summary>

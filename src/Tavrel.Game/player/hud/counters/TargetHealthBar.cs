@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.UI;
 
 /// <summary>Keeps one health bar for each of the drill's targets.</summary>

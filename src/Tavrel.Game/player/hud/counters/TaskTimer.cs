@@ -1,3 +1,7 @@
+using Tavrel.Properties;
+using Tavrel.Tasks;
+using Tavrel.Utilities;
+
 namespace Tavrel.UI;
 
 /// <summary>Shows the time that is left, or how many of the drill's targets are destroyed.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Managers;
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>Something that follows the stored crosshair settings for as long as it lives.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>The controls of one crosshair element. They mirror the stored values, and every change is saved at once.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.UI;
 
 /// <summary>The defaults of one element of the crosshair; opacity is in percent.</summary>

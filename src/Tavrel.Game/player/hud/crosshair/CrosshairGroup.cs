@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+using Tavrel.Weapons;
+
 namespace Tavrel.UI;
 
 /// <summary>The whole crosshair. It gives way to the sights, or to a scope's overlay, while the player aims.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.SaveSystem;
+
 namespace Tavrel.UI;
 
 /// <summary>The player's crosshair, as kept in the save record.</summary>

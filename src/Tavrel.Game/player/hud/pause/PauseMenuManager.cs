@@ -1,3 +1,11 @@
+using Quillbrook.UI;
+using Quillbrook.UI.Events;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+using Tavrel.UI;
+using Tavrel.Utilities;
+
 /// <summary>The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.</summary>
 public sealed partial class PauseMenuManager : View, IPauseEnforcer
 {

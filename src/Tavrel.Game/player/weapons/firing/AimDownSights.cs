@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Input;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Raises and lowers the sights when the aim button is pressed.</summary>

@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ControlSchemas;
+using Tavrel.Managers;
+using Tavrel.Properties;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Moves the view with every shot, and brings it back where the control schema or the pattern asks for that.</summary>

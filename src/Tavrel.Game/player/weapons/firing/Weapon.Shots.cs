@@ -1,3 +1,6 @@
+using Tavrel.Pooling;
+using Tavrel.Properties;
+
 namespace Tavrel.Weapons;
 
 // Where a shot starts and which way it goes.

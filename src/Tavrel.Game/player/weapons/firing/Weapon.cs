@@ -1,3 +1,7 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+
 namespace Tavrel.Weapons;
 
 /// <summary>The weapon in the player's hands: its trigger timing, clip and reload.</summary>

@@ -1,3 +1,10 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Input;
+using Tavrel.Managers;
+using Tavrel.Properties;
+using Tavrel.Tasks;
+using Tavrel.Tasks.Targets;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Turns the player's input into the weapon's actions, and announces what is under the crosshair.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Managers;
+using Tavrel.SaveSystem;
+using Tavrel.Utilities;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Keeps the player's recoil patterns under unique names, and the weapons that use them up to date.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrel.Managers;
 
 namespace Tavrel.Weapons;
 

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Opens the weapon editor's scene and remembers what it was opened for.</summary>

@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Tavrel.Managers;
+using Tavrel.SaveSystem;
+
 namespace Tavrel.Weapons;
 
 /// <summary>Knows the default weapons, the player's own weapons and which of them is selected.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Properties;
+using Tavrel.Tasks.Targets;
 
 namespace Tavrel.Weapons;
 

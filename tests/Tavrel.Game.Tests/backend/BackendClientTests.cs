@@ -1,0 +1,201 @@
+using System.Net;
+using Brevalink;
+using Newtonsoft.Json.Linq;
+using Quillbrook.Backend;
+using Tavrel.Auth;
+using Tavrel.ContentService;
+using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Pilot;
+using Tavrel.PlayerServices;
+
+namespace Tavrel.Tests.Backend;
+
+/// <summary>The game's clients against the real server, with a hand on the wire between them.</summary>
+public sealed class BackendClientTests : IDisposable
+{
+    private const string Expired = """{"errors":[{"message":"The authorization token has expired"}]}""";
+
+    private readonly GameDriver game;
+    private readonly List<string?> sentTokens = [];
+    private readonly List<BackendFailureType> failures = [];
+    private Func<HttpRequestMessage, HttpResponseMessage?> tamper = _ => null;
+
+    public BackendClientTests()
+    {
+        game = new(new() { WrapHttp = inner => new Wire(this) { InnerHandler = inner }, Launch = Launch });
+        LogIn("ann");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_operation_text_is_a_document_that_the_server_accepts()
+    {
+        var queries = GraphQLUtility.GraphQLConfig!.Files.SelectMany(file => file.Queries).ToList();
+        var variables = new { username = "x", userId = "x", type = "REQUESTED", playId = "1", benchmarkId = "1" };
+
+        Assert.Equal(30, queries.Count);
+        foreach (var query in queries)
+        {
+            var response = game.Finish(GraphQLUtility.Query<JObject>(query.OperationName, query.OperationType, variables));
+
+            // The three operations that take an input object lack it here, which the server notices only in a valid document.
+            Assert.Contains(response.FirstError?.Extensions?.Code, new[] { null, "NOT_SERVED", "UNAUTHORIZED", "INVALID_VALUE" });
+            Assert.False(response.ExchangeFailed);
+        }
+    }
+
+    [Fact]
+    public void A_submitted_play_is_read_back_from_the_board_and_no_token_is_logged()
+    {
+        var skills = new TavrelPlayUserSkills
+        {
+            composite_score = double.NaN, create_date = "", task_name = "", error_per_bin = [double.NaN, null], gain_per_bin = [],
+        };
+        game.Finish(GraphQLUtilityQueries.SubmitMobileResult(new()
+        {
+            app = App.TAVREL_MOBILE, appVersion = "1", score = 1234, taskId = "101_beta", taskName = "", weaponName = "SMG", weaponType = "",
+            userSkills = skills,
+        }));
+
+        var response = game.Finish(AskForBoard());
+
+#pragma warning disable CS0618 // The game reads the obsolete rows.
+        Assert.Equal("1234", (string?)Assert.Single(response.Data!.tavrel.leaderboard.data)["score"]);
+#pragma warning restore CS0618
+        Assert.Empty(failures);
+        Assert.NotEqual("(ID NOT FOUND)", response.graphQLResponse!.requestTavrelsID);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.Contains(sentTokens[0]!));
+    }
+
+    [Theory]
+    [InlineData(500, """{"message":"down for repairs"}""", BackendFailureType.Internet)]
+    [InlineData(502, "<html>Bad gateway</html>", BackendFailureType.Internet)]
+    [InlineData(200, "", BackendFailureType.Internet)]
+    [InlineData(500, """{"errors":[{"message":"refused"}]}""", BackendFailureType.GraphQL)]
+    [InlineData(401, Expired, BackendFailureType.GraphQL)]
+    public void A_failure_is_one_error_and_is_told_by_its_kind(int status, string body, BackendFailureType kind)
+    {
+        tamper = _ => Answer(body, status);
+
+        Assert.Single(game.Finish(AskForBoard()).Errors!);
+        Assert.Equal([kind], failures);
+        Assert.Single(sentTokens);
+    }
+
+    [Fact]
+    public void A_token_that_expires_on_its_way_is_renewed_and_the_request_sent_once_more()
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(1));
+        tamper = _ =>
+        {
+            if (sentTokens.Count == 1)
+                game.Clock.Advance(TimeSpan.FromSeconds(2));
+            return null;
+        };
+
+        Assert.Null(game.Finish(AskForBoard()).Errors);
+        Assert.Equal(2, sentTokens.Distinct().Count());
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void What_one_player_asked_for_is_never_sent_as_another()
+    {
+        var anns = OAuthUtility.CurrentAccessToken!;
+        LogIn("bob");
+        var bobs = OAuthUtility.CurrentAccessToken!;
+        OAuthUtility.SaveLogin(anns);
+        tamper = _ => Answer(Expired, 401);
+
+        var asking = AskForBoard();
+        OAuthUtility.SaveLogin(bobs);
+
+        Assert.Equal(GraphQLUtility.AccessTokenMissingError, game.Finish(asking).FirstError!.Message);
+        Assert.Equal(anns.access_token, Assert.Single(sentTokens));
+    }
+
+    [Fact]
+    public void A_server_that_comes_back_is_noticed_without_anyone_asking()
+    {
+        var statuses = new List<ConnectionStatus>();
+        DependencyManager.Get<IEventAggregator>().Subscribe<ConnectionStatusChangedEvent>(change => statuses.Add(change.status));
+        tamper = _ => throw new HttpRequestException("Connection refused");
+
+        game.Finish(AskForBoard());
+        Assert.False(DependencyManager.Get<NetRequestHelper>().CheckNetConnection());
+        Assert.NotEmpty(game.Finish(PlayerServicesClient.GetUserInventory()).Error!.GenerateErrorReport());
+        game.Wait(12);
+        tamper = _ => null;
+        game.Wait(6);
+
+        Assert.Equal([BackendFailureType.Internet], failures);
+        Assert.Equal([ConnectionStatus.Offline, ConnectionStatus.Online], statuses);
+    }
+
+    [Fact]
+    public void The_player_services_read_the_servers_catalogue_and_refusals()
+    {
+        Assert.False(game.Finish(PlayerServicesClient.GetCatalogItems("Production")).IsSuccess);
+        LoginUtility.OverrideAnonymousPlayFabLogin(game.Finish(LoginUtility.GetUser()));
+
+        var catalog = game.Finish(PlayerServicesClient.GetCatalogItems("Production")).Value!.Catalog;
+        var store = game.Finish(PlayerServicesClient.GetStoreItems("Production", "main")).Value!;
+        var refused = game.Finish(PlayerServicesClient.PurchaseItem("Production", "unknown", "main", "TC", 0));
+
+        Assert.Contains(catalog, item => item.Bundle?.BundledItems.Count > 0);
+        Assert.All(catalog, item => Assert.NotNull(JObject.Parse(item.CustomData!)["Rarity"]));
+        Assert.Equal("main", store.StoreId);
+        Assert.Equal("NOT_FOUND", refused.Error!.Code);
+        Assert.Contains("TC", game.Finish(PlayerServicesClient.GetUserInventory()).Value!.VirtualCurrency);
+    }
+
+    [Fact]
+    public void Linked_entries_are_bound_and_broken_or_circular_links_left_empty()
+    {
+        tamper = _ => Answer("""
+            { "items": [{ "sys": { "id": "a" }, "fields": { "title": "A", "next": [{ "link": "b" }, { "link": "gone" }] } }],
+              "includes": [{ "sys": { "id": "b" }, "fields": { "title": "B", "next": [{ "link": "a" }] } }],
+              "errors": [{ "type": "notResolvable", "linkType": "Entry", "itemId": "gone" }] }
+            """, 200);
+
+        var entries = game.Finish(new DeliveryClient(new(), TimeSpan.FromSeconds(5)).GetEntriesByType<Linked>("chain"));
+
+        var second = Assert.Single(Assert.Single(entries).Next);
+        Assert.Equal(("b", "B", 0), (second.Sys.Id, second.Title, second.Next.Length));
+        Assert.Equal("gone", Assert.Single(entries.Errors).ItemId);
+    }
+
+    private static void Launch()
+    {
+        GraphQLConfig.Register();
+        GraphQLUtility.LoadConfig();
+        DependencyManager.AddInstance<IEventAggregator>(new EventAggregator());
+        DependencyManager.AddInstance<IInternetConnectionProvider>(DependencyManager.AddInstance(new NetRequestHelper()));
+    }
+
+    private static HttpResponseMessage Answer(string body, int status) => new((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    private void LogIn(string guestId) => game.Finish(OAuthUtility.GetAccessToken(guestId, []));
+
+    private Task<Response<Query>> AskForBoard() => GraphQLUtilityLeaderboard.GetLeaderboard(
+        new() { clientId = "test", taskId = "101_beta", weaponId = "SMG", window = new() { period = LeaderboardPeriod.week } },
+        (_, kind) =>
+        {
+            failures.Add(kind);
+            return true;
+        });
+
+    private sealed record Linked(SystemProperties Sys, string Title, Linked[] Next);
+
+    private sealed class Wire(BackendClientTests test) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            if (request.RequestUri!.AbsolutePath == "/graphql")
+                test.sentTokens.Add(request.Headers.Authorization?.Parameter);
+            return test.tamper(request) ?? await base.SendAsync(request, cancellation);
+        }
+    }
+}
