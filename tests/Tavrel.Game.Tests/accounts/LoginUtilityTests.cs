@@ -1,7 +1,5 @@
 using Tavrel.Auth;
-using Tavrel.Engine;
 using Tavrel.GraphQL;
-using Task = System.Threading.Tasks.Task;
 
 namespace Tavrel.Tests.Accounts;
 

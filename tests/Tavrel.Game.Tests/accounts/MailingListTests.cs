@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Tavrel.Engine;
 using Tavrel.PlayerSettings;
 using Tavrel.Utility;
 using Tavrel.Utility.MailChimp;

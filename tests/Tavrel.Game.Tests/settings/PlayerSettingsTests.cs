@@ -1,5 +1,4 @@
 using Tavrel.Auth;
-using Tavrel.Engine;
 using Tavrel.PlayerSettings;
 using Tavrel.Tests.Accounts;
 using static Tavrel.PlayerSettings.PlayerSettingsData;

@@ -5,6 +5,7 @@ using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Properties;
 using Tavrel.Tasks;
+using Tavrel.Tasks.Playlists;
 using Tavrel.Utilities;
 
 namespace Tavrel.UI;

@@ -28,7 +28,7 @@ public sealed partial class TrainingSectionScreen
         var row = Kit.Chips(
             Kit.Chip("LOC_TRAINING_FILTER_ALL"), Kit.Chip("LOC_TRAINING_FILTER_FAVORITE"), Kit.Chip("LOC_TRAINING_FILTER_FEATURED"))
             .Padding(Space.Large, 0).Grouped(out taskSubFilterOptions);
-        (taskSubFilterOptions.defaultSelection, taskSubFilterOptions.autoSelect) = ((int)TasksSubFilter.Featured, false);
+        taskSubFilterOptions.autoSelect = false;
         return row;
     }
 

@@ -54,7 +54,7 @@ public sealed partial class TrainingSectionScreen : View
     protected override void OnWake()
     {
         base.OnWake();
-        taskSubFilterOptions.ChangeSelectionWithoutNotify(taskSubFilterOptions.defaultSelection);
+        taskSubFilterOptions.ChangeSelectionWithoutNotify((int)TasksSubFilter.All);
         skillCategoryOptions.CategoryChanged += UpdateFilters;
         taskSubFilterOptions.CategoryChanged += UpdateFilters;
         infoPanel.FavoritesChanged += UpdateFilters;

@@ -1,3 +1,5 @@
+using Tavrel.Tasks.Scenery;
+
 namespace Tavrel.UI;
 
 /// <summary>The scene behind the menus: the wall arena, with a few targets adrift in it.</summary>
@@ -16,8 +18,7 @@ public static class LobbyScene
 
     private static Node Target(Vector3 home, float phase)
     {
-        var look = new Material("Target") { Color = Palette.Foe, Gloss = 0.5f };
-        var target = new Node("Target").With(new MeshRenderer(Mesh.Sphere, look)).At(home);
+        var target = new Node("Target").With(new MeshRenderer(Mesh.Sphere, TargetLooks.Foe)).At(home);
         return target.With(new Animator { UsesUnscaledTime = true }.OnFrame(drift => target.LocalPosition = home + Sway(drift.Clock)));
 
         Vector3 Sway(float seconds) => 0.18f * new Vector3(MathF.Sin(0.23f * seconds + phase), MathF.Sin(0.4f * seconds + phase), 0);

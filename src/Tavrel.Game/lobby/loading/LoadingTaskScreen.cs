@@ -1,11 +1,14 @@
 using Content.Localization.Runtime;
+using Content.Tasks.Data;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.UI;
 using Quillbrook.UI.Events;
 using Tavrel.Analytics;
 using Tavrel.Input;
 using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 using Tavrel.Properties;
+using Tavrel.Tasks;
 using Tavrel.Utilities;
 
 namespace Tavrel.UI;
@@ -85,7 +88,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
             return;
 
         isStarting = true;
-        var definition = DependencyManager.Get<TasksAnalyticsData>().taskStart;
+        var definition = DependencyManager.Get<TasksAnalyticsData>().TaskStart;
         new AnalyticsPage("gameplay")
             .Send(definition, "task_start", "task_start", MobileAnalyticsUtility.GenerateTaskDataById(task.taskId));
         StartRoutine(ActivateScene());

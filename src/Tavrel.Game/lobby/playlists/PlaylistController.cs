@@ -5,10 +5,11 @@ using Quillbrook.UI;
 using Tavrel.Analytics;
 using Tavrel.Managers;
 using Tavrel.Models;
-using Playlist = Tavrel.Tasks.Playlists.Playlist;
+using Tavrel.PerformanceTracking;
 using Tavrel.Pooling;
 using Tavrel.Properties;
 using Tavrel.Tasks.Playlists;
+using Playlist = Tavrel.Tasks.Playlists.Playlist;
 
 namespace Tavrel.UI;
 

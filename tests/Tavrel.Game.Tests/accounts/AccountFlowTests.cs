@@ -1,0 +1,173 @@
+using Content.Localization.Runtime;
+using Tavrel.Auth;
+using Tavrel.Pilot;
+using Tavrel.UI;
+
+namespace Tavrel.Tests.Accounts;
+
+public sealed class AccountFlowTests : IDisposable
+{
+    private const string Email = "ada@example.org", Password = "correct horse";
+
+    private readonly GameDriver game;
+
+    /// <summary>The start of the paths whose requests never reach the server.</summary>
+    private string? brokenPath;
+
+    public AccountFlowTests() => game = new(new() { WrapHttp = network => new Breaker(this) { InnerHandler = network } });
+
+    private string? UserId => game.Authentication.CurrentUserData?.id;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_guest_attaches_a_password_logs_out_and_signs_in_to_the_same_account()
+    {
+        game.EnterAsGuest();
+        var id = UserId;
+
+        game.Show(AddEmailPasswordPopup.Template);
+        game.FillForm(Email, Password, Password);
+        game.Click("LOC_SAVE");
+        game.WaitUntilGone<AddEmailPasswordPopup>();
+        Assert.False(game.Authentication.IsGuest);
+
+        game.Authentication.Logout("LOC_LOGIN_ERROR_11");
+        game.OpenSignIn();
+        Assert.NotEqual(id, UserId);
+        game.WaitForText("so you were logged out");
+
+        game.FillForm(Email, "wrong");
+        game.Press(Key.Enter);
+        game.WaitForText("the password is wrong");
+        game.FillForm(Email, Password);
+        game.Click("LOC_LOGIN_SIGN_IN");
+        game.WaitFor<MainScreen>();
+        Assert.Equal(id, UserId);
+
+        game.Restart();
+        game.WaitFor<MainScreen>();
+        Assert.Equal(id, UserId);
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void Registration_marks_wrong_entries_and_fails_when_its_login_does()
+    {
+        game.OpenSignIn();
+        game.Click("LOC_LOGIN_CREATE_ACCOUNT");
+        game.FillForm("ada@", "a b", "short", "other");
+        Assert.All([4, 3, 7, 6, 8], number => Assert.True(game.Shows(LocalizationUtility.Localize($"LOC_LOGIN_ERROR_{number}"))));
+
+        brokenPath = "/oauth/token";
+        game.FillForm(Email, "Ada", Password, Password);
+        game.Click("LOC_LOGIN_TERMS");
+        game.Click("LOC_LOGIN_CREATE_ACCOUNT");
+        game.WaitForText("could not be created");
+
+        brokenPath = null;
+        game.FillForm("other@example.org");
+        game.Click("LOC_LOGIN_CREATE_ACCOUNT");
+        game.WaitForText("already has this username");
+
+        game.FillForm("other@example.org", "Grace");
+        game.Click("LOC_LOGIN_CREATE_ACCOUNT");
+        game.WaitFor<MainScreen>();
+        game.WaitForText("Grace");
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void Without_a_token_the_guest_button_reports_failure_and_can_be_tried_again()
+    {
+        game.EnterAsGuest();
+        brokenPath = "/oauth/token";
+        game.Authentication.Logout();
+        game.WaitFor<LoginForm>();
+        game.Wait(0.5);
+
+        game.Click("LOC_LOGIN_GUEST");
+        game.WaitForText("Cannot connect");
+
+        brokenPath = null;
+        game.Press(Key.Escape);
+        game.EnterAsGuest();
+        Assert.NotNull(UserId);
+    }
+
+    [Fact]
+    public void A_failed_user_request_keeps_only_the_tokens_own_user()
+    {
+        game.EnterAsGuest();
+        brokenPath = "/user";
+        game.Finish(game.Authentication.LoadUserData());
+        Assert.NotNull(UserId);
+
+        game.Finish(LoginUtility.CreateUser(Email, "Ada", Password, Password, false, true, []));
+        game.Finish(game.Authentication.LoadUserData());
+        Assert.Null(UserId);
+    }
+
+    [Fact]
+    public void The_background_guest_is_never_remembered()
+    {
+        game.EnterAsGuest();
+        AuthSettingsData.Update(state => state.accessToken = state.refreshToken = "");
+
+        game.Restart();
+        game.WaitFor<LoginForm>();
+
+        Assert.False(AuthSettingsData.Instance.rememberMe);
+    }
+
+    [Fact]
+    public void Password_recovery_admits_that_no_mail_was_sent()
+    {
+        game.OpenSignIn();
+        game.Click("LOC_LOGIN_FORGOT");
+        game.FillForm(Email);
+        game.Click("LOC_LOGIN_FORGOT_SEND");
+
+        game.WaitForText("No recovery mail could be sent");
+    }
+
+    [Fact]
+    public void A_new_name_is_judged_by_the_server_and_reaches_the_lobby()
+    {
+        game.EnterAsGuest();
+        game.Show(ChangeUsernameView.Template).Node.Require<ChangeUsernameViewController>().Show();
+
+        game.FillForm("x");
+        game.Click("LOC_CONFIRM");
+        game.WaitForText("3 to 25 characters");
+        game.FillForm("Ada");
+        game.Click("LOC_CONFIRM");
+        game.WaitUntilGone<ChangeUsernameView>();
+
+        Assert.True(game.Authentication.IsUsernameSet && game.Shows("Ada"));
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void Deleting_the_account_needs_the_typed_word()
+    {
+        game.EnterAsGuest();
+        var confirmations = 0;
+        game.Show(DeleteAccountPopup.Template).UpdateData(() => confirmations++);
+
+        foreach (var word in (string[])["delet", "delete"])
+        {
+            game.FillForm(word);
+            game.Click("LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_CONFIRMBUTTON");
+            Assert.Equal(word == "delete" ? 1 : 0, confirmations);
+        }
+    }
+
+    private sealed class Breaker(AccountFlowTests test) : DelegatingHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            test.brokenPath is { } path && request.RequestUri!.AbsolutePath.StartsWith(path, StringComparison.Ordinal)
+                ? throw new HttpRequestException("Connection refused")
+                : base.SendAsync(request, cancel);
+    }
+}
