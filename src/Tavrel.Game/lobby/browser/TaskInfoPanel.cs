@@ -3,6 +3,7 @@ using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Analytics;
 using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.PerformanceTracking;
 using Tavrel.Properties;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Playlists;
@@ -25,7 +26,7 @@ public sealed partial class TaskInfoPanel : Component
 
     private readonly TasksCollectionManagerProperty tasksCollection = new();
     private readonly WeaponSettingsManagerProperty weapons = new();
-    private readonly PerformanceTrackersManagerProperty trackers = new();
+    private readonly DependencyProperty<PerformanceTrackersManager> trackers = new();
     private readonly List<DifficultyButton> difficultyButtons = [];
 
     private LocalizedTextLabel title = null!;

@@ -23,7 +23,7 @@ public sealed partial class PlaylistController : View
     private readonly PlaylistsScreenData playlistsData = ScreenDataAssets.Playlists;
     private readonly TrainingScreenData trainingData = ScreenDataAssets.Training;
     private readonly TasksCollectionManagerProperty tasksCollection = new();
-    private readonly PlaylistCollectionManagerProperty playlistCollection = new();
+    private readonly DependencyProperty<PlaylistCollectionManager> playlistCollection = new();
 
     private TaskInfoPanel taskInfoPanel = null!;
     private ListController taskListController = null!;
