@@ -110,6 +110,7 @@ public sealed class GlRenderer : IRenderer
         preview.Bind(target.Width, target.Height, Math.Min(4, maxSamples));
         world.Draw(camera, null);
         pictures[target].Take(preview);
+        TakeOverFromSkia();
     }
 
     private void DrawMainView(Camera main)
