@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Tavrel.Engine.UI;
 
 namespace Tavrel.Desktop;
 
@@ -56,7 +57,7 @@ public sealed class GlRenderer : IRenderer
             if (Camera.All[i] is { Renders: true, Target: { } target } camera)
                 DrawPicture(camera, target);
         }
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && !Canvases.HideWorld)
             DrawMainView(main);
         else
             ClearOutput();
