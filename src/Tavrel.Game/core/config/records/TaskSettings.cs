@@ -126,5 +126,5 @@ public static class TaskSettingsExtensions
 {
     private static readonly TasksCollectionManagerProperty Tasks = new();
 
-    public static bool IsFavorite(this TaskSettings task) => Tasks.Value.IsFavorite(task.taskId);
+    public static bool IsFavorite(this TaskSettings task) => Tasks.Value.IsTaskFavorite(task.taskId);
 }

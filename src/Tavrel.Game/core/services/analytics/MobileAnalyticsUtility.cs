@@ -8,6 +8,7 @@ using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Properties;
+using Tavrel.Tasks.Playlists;
 using Tavrel.Utilities;
 using Tavrel.Weapons;
 
