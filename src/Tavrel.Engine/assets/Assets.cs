@@ -115,6 +115,8 @@ public static class Assets
             return texture;
         });
         Register(key, () => new Sprite(Require<Texture>(key)));
+        if (extension == ".webp")
+            Register(key, () => UI.VideoClip.Decode(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It is not a clip."));
     }
 
     private static void IndexData(string file, string path)

@@ -1,3 +1,5 @@
+using Tavrel.Bindings;
+
 namespace Tavrel;
 
 /// <summary>Keeps an animator's "IsOn" equal to a toggle's state.</summary>

@@ -1,3 +1,4 @@
+using Tavrel.Bindings;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Managers;
 using Tavrel.Models.Economy;
@@ -34,7 +35,7 @@ public sealed class UserInfoLabel : Component
         }
 
         title.Initialize(equipped.Title);
-        title.OverrideColor(DependencyManager.Get<CatalogConfig>().GetRarityConfig(equipped.Rarity()).PrimaryColor);
+        title.OverrideColor(DependencyManager.Get<CatalogConfig>().GetRarityConfig(equipped.Rarity()).primaryColor);
     }
 
     protected override void OnEnable()

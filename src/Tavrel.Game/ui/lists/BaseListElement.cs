@@ -32,17 +32,19 @@ public class BaseListElement<T> : Component, IListElement
 
     public void SetName(LocalizeStringReference reference)
     {
-        if (IsLocalized && name.Node.Get<LocalizedTextLabel>() is { } localized)
+        if (IsLocalized && name?.Node.Get<LocalizedTextLabel>() is { } localized)
             localized.SetReference(reference);
         else
-            name.Text = reference.GetLocalizedString();
+            name?.SetPlainText(reference.GetLocalizedString());
     }
 
     public void SetString(string text, Label? label)
     {
         if (IsLocalized && label?.Node.Get<LocalizedLabel>() is { } localized)
             localized.SetLocalizationKey(text);
-        else
+        else if (IsLocalized)
             label?.Text = text;
+        else
+            label?.SetPlainText(text);
     }
 }

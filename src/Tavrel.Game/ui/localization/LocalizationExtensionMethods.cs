@@ -19,6 +19,15 @@ public static class LocalizationExtensionMethods
     public static LocalizedTextFontAsset? CreateLocalizedFont(string fontKey) =>
         LocalizedFonts.IsReplaced(fontKey) ? new LocalizedTextFontAsset(fontKey) : null;
 
+    /// <summary>Shows the text as it is, also in a label that would take it for a key.</summary>
+    public static void SetPlainText(this Label label, string text)
+    {
+        if (label is LocalizedTextComponent localized)
+            localized.ShowPlain(text);
+        else
+            label.Text = text;
+    }
+
     /// <summary>Undoes backslash escapes; an ill-formed one is an <see cref="ArgumentException"/>.</summary>
     public static string HandleUnicodeCharacters(this string rawString) => Regex.Unescape(rawString);
 }

@@ -33,7 +33,7 @@ public class LocalizedLabel : LocalizedTextLabel
             StringReference.SetReference(reference.TableReference, reference.TableEntryReference);
         StringReference.Arguments = args;
         if (!StringReference.IsEmpty)
-            text?.Text = StringReference.GetLocalizedString().HandleUnicodeCharacters();
+            text?.SetPlainText(StringReference.GetLocalizedString().HandleUnicodeCharacters());
     }
 
     public override void RefreshString()

@@ -34,7 +34,7 @@ public class LocalizedTextLabel : Component
     public virtual void RefreshString()
     {
         if (Node is not null && !StringReference.IsEmpty)
-            text?.Text = StringReference.GetLocalizedString();
+            text?.SetPlainText(StringReference.GetLocalizedString());
     }
 
     protected override void OnWake() => text?.AddLocalizedFont();

@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using Tavrel.Bindings;
 
 namespace Quillbrook.UI;
 
