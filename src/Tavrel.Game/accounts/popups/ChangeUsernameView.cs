@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Bindings;
 
 namespace Tavrel.UI;
 

@@ -99,7 +99,7 @@ public sealed partial class TrainingSectionScreen : View
 
     private void BuildTiles()
     {
-        var tasks = tasksCollection.Value.tasks;
+        var tasks = tasksCollection.Value.GetAllTasks();
         tasks.Sort();
         foreach (var task in tasks)
         {
