@@ -5,6 +5,9 @@ public sealed partial class GameDriver
 {
     private const int MaxScrollNotches = 200;
 
+    /// <summary>Raised just before a button or key goes down and up, for whoever records the play.</summary>
+    public event Action<Enum>? Pressing;
+
     /// <summary>The last active component of that type, which for views is the topmost.</summary>
     public T? Find<T>(Func<T, bool>? which = null) where T : class => Node.FindAll<T>().LastOrDefault(which ?? (_ => true));
 
@@ -99,6 +102,7 @@ public sealed partial class GameDriver
 
     public void Press(MouseButton button)
     {
+        Pressing?.Invoke(button);
         Hold(button, true);
         Hold(button, false);
         Step(2);
@@ -106,6 +110,7 @@ public sealed partial class GameDriver
 
     public void Press(Key key)
     {
+        Pressing?.Invoke(key);
         Hold(key, true);
         Hold(key, false);
         Step(2);

@@ -1,0 +1,127 @@
+using Tavrel.Tasks;
+using Tavrel.Tasks.Targets;
+using Tavrel.UI;
+using Tavrel.UI.Results;
+
+namespace Tavrel.Pilot;
+
+/// <summary>The steps from a start of the program to the results of a drill, as a player takes them.</summary>
+public static class MainRoad
+{
+    private const float DegreesPerCount = 0.022f;
+
+    extension(GameDriver game)
+    {
+        /// <summary>The avatar in the current drill.</summary>
+        public Player Player => game.Find<Player>() ?? throw new PilotException("No drill is open.");
+
+        /// <summary>The current drill.</summary>
+        public Drill Drill => game.Find<Drill>() ?? throw new PilotException("No drill is open.");
+
+        /// <summary>True while the clock of a drill runs: not in a countdown, a pause or the results.</summary>
+        public bool IsPlaying => game.Find<Drill>() is { isInProgress: true } && !DependencyManager.Get<PauseManager>().IsPaused;
+
+        /// <summary>From a start of the program to an uncovered lobby, as a guest if the game asks.</summary>
+        public MainScreen EnterLobby()
+        {
+            game.Until(() => game.Find<LoginForm>() is not null || game.Find<MainScreen>() is not null, "the login menu or the lobby");
+            if (game.Find<MainScreen>() is null)
+                game.Click("LOC_LOGIN_GUEST");
+            var lobby = game.WaitFor<MainScreen>();
+            game.DismissPopups();
+            return lobby;
+        }
+
+        /// <summary>Closes, with Escape, whatever has opened by itself over the lobby or the results.</summary>
+        public void DismissPopups()
+        {
+            for (var left = 30; left > 0; left--)
+            {
+                game.Wait(0.3);
+                if (game.Find<View>(view => view is not PauseMenuManager) is null or MainScreen)
+                    return;
+                game.Press(Key.Escape);
+            }
+            throw new PilotException($"Escape does not close {game.Find<View>()?.Node.Name}.");
+        }
+
+        /// <summary>From the lobby to the browser, with that drill's panel open.</summary>
+        public void PickDrill(string taskId, TaskDifficulty difficulty = TaskDifficulty.Standard)
+        {
+            var settings = DependencyManager.Get<TasksCollectionManager>().FindById(taskId) ?? throw new PilotException($"No drill {taskId}.");
+            game.Click("LOC_LOBBY_TRAINING");
+            game.Click(settings.descriptiveName, game.WaitFor<TrainingSectionScreen>().Node);
+            if (difficulty != TaskDifficulty.Standard)
+                game.Click(TaskSettings.difficulties[(int)difficulty]);
+        }
+
+        /// <summary>From the lobby until the countdown is over.</summary>
+        public void StartDrill(string taskId, TaskDifficulty difficulty = TaskDifficulty.Standard)
+        {
+            game.PickDrill(taskId, difficulty);
+            game.Click("LOC_PLAY");
+            game.PassLoadingScreen();
+        }
+
+        /// <summary>From a drill's loading screen until the countdown is over.</summary>
+        public void PassLoadingScreen()
+        {
+            var loading = game.WaitFor<LoadingTaskScreen>();
+            game.Wait(1);
+            game.Click(loading);
+            game.WaitUntilGone<LoadingTaskScreen>();
+            game.Until(() => game.IsPlaying, "the countdown to end");
+        }
+
+        /// <summary>The mouse counts, right and up, that bring the crosshair onto a point at the hip-fire sensitivity.</summary>
+        public Vector2 CountsTo(Vector3 point)
+        {
+            var eye = game.Player.currentCamera.Node;
+            var (from, to) = (eye.EulerAngles, Rotations.Look(point - eye.Position).ToEuler());
+            var settings = DependencyManager.Get<GeneralSettingsManager>();
+            return new Vector2(
+                Maths.DeltaAngle(from.Y, to.Y) / settings.horizontalGamepadSensitivityHipFire.value,
+                Maths.DeltaAngle(to.X, from.X) / settings.verticalGamepadSensitivityHipFire.value) / DegreesPerCount;
+        }
+
+        public void AimAt(Vector3 point)
+        {
+            var counts = game.CountsTo(point);
+            game.MoveMouse(counts.X, counts.Y);
+        }
+
+        /// <summary>Aims at the living target nearest to the crosshair, fires once, and lets the weapon settle.</summary>
+        public void ShootNearestTarget()
+        {
+            if (game.Drill.Targets?.Where(target => target.Exists() && target.IsAlive)
+                    .MinBy(target => game.CountsTo(target.Node.Position).Length()) is { } nearest)
+            {
+                game.AimAt(nearest.Node.Position);
+                if (game.IsPlaying)
+                    game.Press(MouseButton.Left);
+            }
+            game.Wait(0.35);
+        }
+
+        /// <summary>Takes so many shots, and lets the rest of the time run out in long frames. Popups may cover the results.</summary>
+        public EndGameScreenManager FinishDrill(int shots = 10)
+        {
+            for (var shot = 0; shot < shots && game.IsPlaying; shot++)
+                game.ShootNearestTarget();
+            var (drill, rate) = (game.Drill, game.FramesPerSecond);
+            game.FramesPerSecond = 10;
+            game.Until(() => !drill.isInProgress, "the drill to end", seconds: 180);
+            game.FramesPerSecond = rate;
+            game.Step(2);
+            return game.WaitFor<EndGameScreenManager>();
+        }
+
+        /// <summary>From the results to an uncovered lobby.</summary>
+        public MainScreen LeaveResults()
+        {
+            game.DismissPopups();
+            game.Click("LOC_RESULTS_EXIT");
+            return game.EnterLobby();
+        }
+    }
+}

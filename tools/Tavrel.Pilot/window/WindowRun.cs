@@ -1,0 +1,151 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tavrel.Pilot;
+
+/// <summary>Starts the real program on a virtual display, and plays it from outside with only its pixels to go by.</summary>
+internal sealed class WindowRun : IDisposable
+{
+    private const int Width = VirtualDisplay.Width, Height = VirtualDisplay.Height;
+    private const float DefaultFieldOfView = 70, DefaultDegreesPerCount = 0.022f * 1.2f;
+
+    private readonly VirtualDisplay display = new();
+    private readonly string data = Directory.CreateTempSubdirectory("tavrel-window-").FullName;
+    private Process? game;
+
+    public static Command Verb()
+    {
+        var verb = new Command("window", "Plays the real program in a real window. Needs Xvfb and xdotool.");
+        verb.SetAction(_ =>
+        {
+            var report = new Report(Console.Out);
+            using var run = new WindowRun();
+            run.Check(report);
+            return report.Close();
+        });
+        return verb;
+    }
+
+    public void Dispose()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        display.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    private static void Until(Func<bool> condition, string what, int seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (watch.Elapsed.TotalSeconds > seconds)
+                throw new PilotException($"Waited {seconds} s for {what}.");
+        }
+    }
+
+    private static bool IsTarget(SKColor pixel) => pixel.Red > 170 && pixel.Red - pixel.Blue > 110 && pixel.Red - pixel.Green > 60;
+
+    /// <summary>The middle of the target nearest to the crosshair, in pixels right and down from it.</summary>
+    private static Vector2? NearestTarget(SKColor[] screen)
+    {
+        // The weapon has an orange line too, but nothing on it is orange for this far around.
+        const int Inside = 6;
+        var points = Enumerable.Range(Width * Inside, Width * (Height - 2 * Inside))
+            .Where(i => IsTarget(screen[i]) && IsTarget(screen[i - Inside]) && IsTarget(screen[i + Inside])
+                && IsTarget(screen[i - Width * Inside]) && IsTarget(screen[i + Width * Inside]))
+            .Select(i => new Vector2(i % Width - Width / 2, i / Width - Height / 2)).ToList();
+        if (points.Count == 0)
+            return null;
+        var nearest = points.MinBy(point => point.Length());
+        var blob = points.FindAll(point => Vector2.Distance(point, nearest) < 40);
+        return blob.Aggregate(Vector2.Add) / blob.Count;
+    }
+
+    private void Check(Report report)
+    {
+        report.Item("An unknown option", () => Refusal(Launch(display.Name, "--nonsense"), "--nonsense"));
+        report.Item("No display", () => Refusal(Launch(null), "needs a display"));
+        _ = report.Item("The window opens", Open)
+            && report.Item("A second start", () => Refusal(Launch(display.Name), "already running"))
+            && report.Item("From the login to a drill", () => Replay(Rehearsal.Record(driver =>
+            {
+                driver.EnterLobby();
+                driver.StartDrill("101");
+            })))
+            && report.Item("A drill played with the mouse", Shoot)
+            && report.Item("SIGTERM", () => Stop("TERM"))
+            && report.Item("The window opens again", Open)
+            && report.Item("Ctrl+C", () => Stop("INT"));
+    }
+
+    private Process Launch(string? onDisplay, params string[] more) => VirtualDisplay.Start(
+        "env",
+        ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Tavrel.Desktop.dll"), "--data-dir", data, "--size", $"{Width}x{Height}", .. more],
+        onDisplay);
+
+    private static string Refusal(Process process, string expected)
+    {
+        using (process)
+        {
+            if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+                process.Kill();
+            var said = process.StandardError.ReadToEnd().Trim();
+            return process.ExitCode == 1 && said.Contains(expected) ? said : throw new PilotException($"Exit code {process.ExitCode}: {said}");
+        }
+    }
+
+    private string Open()
+    {
+        game = Launch(display.Name);
+        var window = "";
+        Until(() => (window = display.Xdotool("search --onlyvisible --name ^Tavrel$")) != "", "a window named Tavrel", 60);
+        display.Xdotool($"windowmove {window} 0 0 windowfocus {window}");
+        Until(() => display.ReadScreen().Any(IsTarget), "the first picture", 60);
+        return "";
+    }
+
+    private string Replay(List<Cue> cues)
+    {
+        foreach (var (index, cue) in cues.Index())
+        {
+            Until(() => display.Xdotool($"mousemove {cue.X} {cue.Y}") is not null && cue.IsDue(display.ReadScreen()), $"screen {index + 1} of {cues.Count}", 60);
+            Thread.Sleep(500);
+            display.Xdotool(cue.Control is Key key ? $"key {key}" : "click 1");
+        }
+        return $"{cues.Count} presses";
+    }
+
+    private string Shoot()
+    {
+        var focalLength = Height / 2 / MathF.Tan(DefaultFieldOfView / 2 * Maths.DegToRad);
+        var clicks = 0;
+        Thread.Sleep(3000);
+        Until(
+            () =>
+            {
+                if (clicks < 40 && NearestTarget(display.ReadScreen()) is { } offset)
+                {
+                    var counts = new Vector2(MathF.Atan(offset.X / focalLength), MathF.Atan(offset.Y / focalLength)) * Maths.RadToDeg / DefaultDegreesPerCount;
+                    clicks += offset.Length() < 12 ? 1 : 0;
+                    display.Xdotool(offset.Length() < 12 ? "click 1" : $"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
+                    Thread.Sleep(200);
+                }
+                return ServerRecords.Scores(data).Count > 0;
+            },
+            "the play to reach the server",
+            seconds: 240);
+        var score = ServerRecords.Scores(data)[0];
+        return score > 0 ? $"{clicks} clicks, score {score} in the server's database" : throw new PilotException($"{clicks} clicks destroyed no target.");
+    }
+
+    private string Stop(string signal)
+    {
+        Signals.Send(game!, signal);
+        Until(() => game!.HasExited, "the program to end", 30);
+        var errors = File.ReadLines(Path.Combine(data, "logs", "tavrel.log")).Where(line => line.Contains(" ERR ")).Take(5).ToList();
+        return game!.ExitCode == 0 && errors.Count == 0
+            ? "exit code 0, no error in the log"
+            : throw new PilotException($"Exit code {game.ExitCode}. {game.StandardError.ReadToEnd()}\n{string.Join('\n', errors)}");
+    }
+}
