@@ -10,6 +10,7 @@ public static class GameAssets
         Economy.EconomyAssets.Register();
         Leveling.ProgressionAssets.Register();
         Content.Startup.StartupScene.Register();
+        PlayerAssets.Register();
         Tasks.Scenery.DrillScene.Register();
         UI.LobbyScene.Register();
         Brevalink.GraphQLConfig.Register();

@@ -30,6 +30,8 @@ public sealed class InputAction(string name, InputMaps maps)
     /// <inheritdoc cref="BindMouseX"/>
     public InputAction BindMouseY(float scale) => Bind(InputDevices.Mouse, 1, scale, isAxis: true);
 
+    public void Unbind(InputDevices devices) => bindings.RemoveAll(binding => (binding.Device & devices) != 0);
+
     /// <summary>The share of those devices alone, so that each can have its own sensitivity.</summary>
     public float Axis(InputDevices devices = InputDevices.All)
     {

@@ -1,3 +1,4 @@
+using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Weapons;
 
@@ -131,7 +132,7 @@ public sealed class PlayerCamera : Component
         var sights = weaponsManager.Value.CurrentWeapon.WeaponSettings.aimDownSightSettings;
         fovTransition?.Stop();
         fovTransition = StartRoutine(e.active
-            ? EaseFov(gameSettings.Value.GetAdsFov(sights.zoomLevel), sights.aimDownSightEnterTime)
+            ? EaseFov(gameSettings.value.GetAdsFov(sights.zoomLevel), sights.aimDownSightEnterTime)
             : EaseFov(FovSetting(isADSinThirdPersonView || IsThirdPerson), sights.aimDownSightExitTime));
 
         if (e.active ? !IsThirdPerson : !isADSinThirdPersonView)
@@ -167,7 +168,7 @@ public sealed class PlayerCamera : Component
         var distance = CastBack(origin, out wall) ? wall.Distance - cameraSphereRadius : farthest;
         return origin - forward * Maths.Clamp(distance, nearest, farthest);
 
-        bool CastBack(Vector3 from, out RaycastHit hit) =>
-            Physics.Raycast(new Ray(from, -forward), out hit, farthest, LayersManager.ALL_EXCLUDE_PLAYER_LAYER, Triggers.Ignore);
+        bool CastBack(Vector3 from, out RayHit hit) =>
+            Physics.Raycast(new Ray(from, -forward), out hit, farthest, LayersManager.ALL_EXCLUDE_PLAYER_LAYER);
     }
 }

@@ -1,26 +1,26 @@
 namespace Tavrel;
 
-/// <summary>A turn of the player's view that is eased in over several frames, and knows how much of it is left.</summary>
+/// <summary>A turn of the player's view that is eased in over several frames.</summary>
 public sealed class ViewTurn(Player player, Vector2 total, float duration)
 {
     private float progress;
+    private Vector2 applied;
 
-    public Vector2 Left { get; private set; } = total;
     public bool IsComplete => progress >= 1;
 
     /// <summary>Turns the view by this frame's share, and returns that share.</summary>
     public Vector2 Advance()
     {
-        progress = duration > 0 ? progress + Time.DeltaTime / duration : 1;
-        return TurnUntil(total * (1 - Maths.SmoothStep(progress)));
+        progress = duration > 0 ? progress + Time.Delta / duration : 1;
+        return TurnUntil(total * Maths.SmoothStep(0, 1, progress));
     }
 
-    public void Finish() => TurnUntil(Vector2.Zero);
+    public void Finish() => TurnUntil(total);
 
-    private Vector2 TurnUntil(Vector2 left)
+    private Vector2 TurnUntil(Vector2 angles)
     {
-        var step = Left - left;
-        Left = left;
+        var step = angles - applied;
+        applied = angles;
         player.Rotate(step.X, step.Y);
         return step;
     }

@@ -44,7 +44,7 @@ public class ControlSchemaButton : UIComponent
 
     protected virtual void Initialize()
     {
-        controlSchemaManager = DependencyManager.Get<ControlSchemaManager>()!;
+        controlSchemaManager = DependencyManager.Get<ControlSchemaManager>();
         opacityGroup = Node.GetOrAdd<OpacityGroup>();
     }
 

@@ -18,7 +18,7 @@ public sealed class ControlSchemaManager : Component
     public ControlSchema CurrentControlSchema => currentControlSchema ??= LoadCurrentControlSchema();
     public ControlSchema[] DefaultSchemas => Container.defaultControlSchemaSettings;
 
-    private static ControlSchemaContainer Container => DependencyManager.Get<ControlSchemaContainer>()!;
+    private static ControlSchemaContainer Container => DependencyManager.Get<ControlSchemaContainer>();
 
     public ControlSchema LoadCurrentControlSchema() =>
         controlSchemasData.customSchemas.Find(schema => schema.id == controlSchemasData.selectedSchema)
@@ -56,8 +56,8 @@ public sealed class ControlSchemaManager : Component
 
     protected override void OnWake()
     {
-        eventAggregator = DependencyManager.Get<IEventAggregator>()!;
-        DependencyManager.Get<SaveDataService>()!.AddSaveModule(controlSchemasData);
+        eventAggregator = DependencyManager.Get<IEventAggregator>();
+        DependencyManager.Get<SaveDataService>().AddSaveModule(controlSchemasData);
         if (string.IsNullOrEmpty(controlSchemasData.selectedSchema))
         {
             controlSchemasData.selectedSchema = DEFAULT_TAVREL_CONTROL_SCHEMA;

@@ -1,6 +1,8 @@
+using Content.Tasks.Data;
 using Tavrel.Analytics;
 using Tavrel.Managers;
 using Tavrel.Models;
+using Tavrel.Tasks;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,4 @@
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Tasks;

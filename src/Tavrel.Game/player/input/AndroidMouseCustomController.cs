@@ -12,7 +12,7 @@ public sealed class AndroidMouseCustomController : Component
 
     protected override void OnStart()
     {
-        var map = DependencyManager.Get<MouseKeyboardInputService>()!.Player;
+        var map = DependencyManager.Get<MouseKeyboardInputService>().Player;
         fed =
         [
             map.LookX.BindMouseX(DegreesPerCount),

@@ -1,3 +1,4 @@
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel;
 using Tavrel.Input;
 using Tavrel.Properties;
@@ -13,7 +14,7 @@ public abstract class BasePlayerInputHandler : Component, IPlayerInputHandler
     private bool secondaryFireInputWasHeld;
     private bool aimInputWasHeld;
 
-    protected GameSettings GameSettings => gameSettings.Value;
+    protected GameSettings GameSettings => gameSettings.value;
     protected GeneralSettingsManager Settings => generalSettings.Value;
     protected bool IsAiming => weaponsManager.Value is { IsAiming: true };
 

@@ -31,7 +31,7 @@ public sealed class InputsReader : Component
 
         foreach (var handler in inputHandlers)
             move += handler.GetMoveInput();
-        return move.LimitedTo(1);
+        return move.ClampLength(1);
     }
 
     public Vector2 GetLookInput() => SumLook(static _ => true);

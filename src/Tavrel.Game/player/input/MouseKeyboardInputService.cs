@@ -8,13 +8,13 @@ namespace Tavrel.Input;
 /// <summary>Switches between menu input, with a free pointer, and drill input, with the mouse captured.</summary>
 public sealed class MouseKeyboardInputService
 {
-    private readonly MouseKeyboardInputData mkbData = DependencyManager.Get<MouseKeyboardInputData>()!;
+    private readonly MouseKeyboardInputData mkbData = DependencyManager.Get<MouseKeyboardInputData>();
     private readonly ViewManagerProperty viewManager = new();
     private long lastFrameBackRequestWasCalled;
 
     public MouseKeyboardInputService()
     {
-        var eventAggregator = DependencyManager.Get<IEventAggregator>()!;
+        var eventAggregator = DependencyManager.Get<IEventAggregator>();
         eventAggregator.Subscribe<GamePhaseEndedEvent>(_ => EnableUIInput());
         eventAggregator.Subscribe<PlayMoreIntentEvent>(_ => EnableGameInput());
         eventAggregator.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);

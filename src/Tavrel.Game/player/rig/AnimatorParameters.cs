@@ -16,4 +16,5 @@ public static class AnimatorParameters
     public const string HorizontalSpeed = "HorizontalSpeed";
     public const string VerticalSpeed = "VerticalSpeed";
     public const string IsMoving = "IsMoving";
+    public const string Crouching = "Crouching";
 }

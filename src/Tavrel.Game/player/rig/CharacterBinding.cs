@@ -1,3 +1,5 @@
+using Tavrel.Models.Economy;
+
 namespace Tavrel;
 
 /// <summary>The parts of a character model that the game moves, shows and hides.</summary>

@@ -1,3 +1,6 @@
+using Tavrel.Models.Economy;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
+
 using Tavrel.Properties;
 using Tavrel.Weapons;
 
@@ -16,13 +19,13 @@ public abstract class CharacterController : Component
     private readonly ProfileManagerProperty profileManager = new();
 
     public Character? CharacterSkinData { get; private set; }
-    public CharacterBinding? CharacterSkinBindingInstance { get; private set; }
-    public CharacterBinding? TPPCharacterSkinBindingInstance { get; private set; }
+    public CharacterBinding? CharacterSkinBindingInstance => IsFirstPerson ? Model : null;
+    public CharacterBinding? TPPCharacterSkinBindingInstance => IsFirstPerson ? null : Model;
     public bool IsVisible { get; private set; }
     public bool IsFirstPerson => this is FirstPersonCharacterController;
 
     /// <summary>The model of this controller's own kind, the only one it shows.</summary>
-    public CharacterBinding? Model => IsFirstPerson ? CharacterSkinBindingInstance : TPPCharacterSkinBindingInstance;
+    public CharacterBinding? Model { get; private set; }
 
     public void Initialize() => Initialize(profileManager.Value.CurrentCharacter);
 
@@ -31,7 +34,7 @@ public abstract class CharacterController : Component
         if (character is null)
             return;
 
-        if (CharacterSkinData is null || CharacterSkinData.Name != character.Name)
+        if (CharacterSkinData is null || CharacterSkinData.ID != character.ID)
             SetCharacter(character);
         if (weaponComponent.CurrentWeapon is { } item)
             UpdateCharacter(item);
@@ -44,7 +47,7 @@ public abstract class CharacterController : Component
         CharacterSkinData = character;
         var model = (IsFirstPerson ? character.FirstPersonCharacterSkinBinding : character.ThirdPersonCharacterSkinBinding)!.Instantiate(Node);
         model.Node.SetLayerRecursively(Node.Layer);
-        (CharacterSkinBindingInstance, TPPCharacterSkinBindingInstance) = IsFirstPerson ? (model, null) : ((CharacterBinding?)null, model);
+        Model = model;
         SetRenderersVisible(IsVisible);
 
         weaponComponent.Node.SetParent(model.weaponSocketTransform);

@@ -1,3 +1,5 @@
+using WeaponItem = Tavrel.Models.Economy.Weapon;
+
 namespace Tavrel;
 
 /// <summary>The hands that hold the weapon in first person.</summary>

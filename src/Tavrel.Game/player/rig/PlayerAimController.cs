@@ -36,7 +36,7 @@ public sealed class PlayerAimController : Component
         if (aimTarget is null)
             return;
 
-        var sight = playerCamera.ViewportToRay(SCREEN_CENTER);
+        var sight = playerCamera.ViewportRay(SCREEN_CENTER);
         var canAim = !Physics.Raycast(sight, out var wall, MAX_DISTANCE, layersManager.Value.wallLayerValue)
             || Vector3.Distance(aimPoint.Position, wall.Point) > distanceTreshold;
         aimTarget.Position = Maths.Lerp(aimTarget.Position, sight.Direction * MAX_DISTANCE, Time.Delta * smooth);

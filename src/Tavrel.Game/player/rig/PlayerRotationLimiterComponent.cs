@@ -16,6 +16,6 @@ public sealed class PlayerRotationLimiterComponent : Component
 
         var twist = Maths.DeltaAngle(0, spine.LocalEulerAngles.X);
         if (MathF.Abs(twist) > rotationLimit)
-            player.Rotate(Vectors.Up * (MathF.CopySign(rotationLimit, twist) - twist));
+            player.Rotate(Vector3.Up * (MathF.CopySign(rotationLimit, twist) - twist));
     }
 }

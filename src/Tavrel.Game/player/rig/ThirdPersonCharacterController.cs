@@ -1,3 +1,6 @@
+using Tavrel.Models.Economy;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
+
 using Tavrel.Weapons;
 
 namespace Tavrel;

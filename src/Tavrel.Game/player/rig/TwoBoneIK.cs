@@ -12,7 +12,7 @@ public sealed class TwoBoneIK(Node upperArm, Node forearm, Node hand, float bone
     public Vector3 restPosition;
 
     /// <summary>The side to which the elbow sticks out, in the same space.</summary>
-    public Vector3 elbowDirection = Vectors.Down;
+    public Vector3 elbowDirection = Vector3.Down;
 
     public override bool IsValid => upperArm.IsAlive() && forearm.IsAlive() && hand.IsAlive();
 
@@ -30,6 +30,7 @@ public sealed class TwoBoneIK(Node upperArm, Node forearm, Node hand, float bone
         Stretch(upperArm, shoulder, elbow);
         Stretch(forearm, elbow, wrist);
         hand.LocalPosition = wrist;
+        hand.LocalRotation = share > 0 ? target!.LocalRotation : Quaternion.Identity;
     }
 
     private void Stretch(Node bone, Vector3 from, Vector3 to)

@@ -1,3 +1,5 @@
+using WeaponItem = Tavrel.Models.Economy.Weapon;
+
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Managers;
 using Tavrel.Properties;
@@ -30,7 +32,7 @@ public sealed class WeaponController : Component
 
     public void Initialize(WeaponItem? item)
     {
-        if (item is not null && (CurrentWeapon is null || !string.Equals(CurrentWeapon.Name, item.Name, StringComparison.OrdinalIgnoreCase)))
+        if (item is not null && (CurrentWeapon is null || !string.Equals(CurrentWeapon.ID, item.ID, StringComparison.OrdinalIgnoreCase)))
             SetSkin(item);
     }
 

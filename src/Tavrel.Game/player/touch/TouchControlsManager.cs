@@ -28,7 +28,7 @@ public sealed partial class TouchControlsManager : Component
     public bool IsAiming() => aimButton.IsHeldDown;
     public bool GetReloadInput() => reloadButton.IsHeldDown;
 
-    protected override void OnEnable() => DependencyManager.Add<TouchControlsManager>(new InstanceDependencyFactory(this));
+    protected override void OnEnable() => DependencyManager.AddInstance(this);
 
     protected override void OnDisable() => DependencyManager.Remove<TouchControlsManager>();
 }

@@ -16,7 +16,7 @@ public sealed class ViewCollection
     public ITemplate<View> mainScreenView = MainScreen.Template;
 
     /// <summary>The editor of the on-screen controls.</summary>
-    public ITemplate<View> controlSchemaEditView = null!;
+    public ITemplate<View> controlSchemaEditView = ControlSchemas.ControlSchemaEditView.Template;
 
     /// <summary>Settings.</summary>
     public ITemplate<View> settingsView = null!;

@@ -13,7 +13,7 @@ public static class AimAssistMathHelper
 
         // Facing backwards the shortest rotation is unstable, and the avatar's own half turn serves instead.
         if (MathF.Abs(180 - toForward.ToEuler().Y) < errorDeg)
-            return DependencyManager.Get<Player>()!.Node.TransformVector(aimVector);
+            return DependencyManager.Get<Player>().Node.ToWorldDirection(aimVector);
 
         var inView = Vector3.Transform(aimVector, toForward);
         return reverseVectY ? inView : inView with { Y = -inView.Y };

@@ -37,7 +37,7 @@ public sealed class TurnSpeedAcceleration(TurnSpeedAccelerationConfig config) : 
         var accelerates = weaponsManager.Value is not { IsAiming: true }
             && MathF.Abs(rawInput.X) >= AimAssistConstants.MAX_YAW_INPUT
             && rawInput.Length() >= AimAssistConstants.MAX_TILT_VALUE;
-        currentAcceleration = accelerates ? currentAcceleration + Time.DeltaTime * config.accelerationMultiplier : 0;
+        currentAcceleration = accelerates ? currentAcceleration + Time.Delta * config.accelerationMultiplier : 0;
         return input with { X = input.X * (1 + currentAcceleration) };
     }
 }

@@ -25,6 +25,12 @@ public sealed class TargetTrackingFriction(FrictionConfig config) : TargetTracki
 /// <summary>Carries the view along with a moving target.</summary>
 public sealed class TargetTrackingMovementDirectionFollow(TouchFollowConfig config) : TargetTrackingAimAssistMechanic
 {
-    public override Vector2 ProcessTarget(Camera camera, Vector2 input, Vector2 rawInput, AimAssistTargetCollider target) =>
-        target.movedLastFrame ? input + AimAssistMathHelper.ToLook(target.GetLastScreenMovement(camera), camera) * config.strength : input;
+    public override Vector2 ProcessTarget(Camera camera, Vector2 input, Vector2 rawInput, AimAssistTargetCollider target)
+    {
+        if (!target.movedLastFrame)
+            return input;
+
+        var speed = AimAssistMathHelper.ToLook(target.GetLastScreenMovement(camera), camera) / ControllerPlayerInputHandler.FrameScale;
+        return input + speed * config.strength;
+    }
 }

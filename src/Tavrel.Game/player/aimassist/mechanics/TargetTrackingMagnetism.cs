@@ -11,15 +11,15 @@ public sealed class TargetTrackingMagnetism(MagnetismConfig config) : TargetTrac
         var toTarget = AimAssistMathHelper
             .FixVectorRotation(target.GetDirectionToCenter(), target.directionRay, AimAssistConstants.CORRECTION_ERROR_DEG, true)
             .Normalized() * new Vector3(1, -1, 1);
-        timeOnFullInput = rawInput.Length() >= 1 ? timeOnFullInput + Time.DeltaTime : 0;
+        timeOnFullInput = rawInput.Length() >= 1 ? timeOnFullInput + Time.Delta : 0;
 
         var (strength, forgiveness, momentum, timeScale) = config.GetMovementBasedFactors(target.movedLastFrame);
-        var angle = Maths.Angle(new Vector3(rawInput, 0), toTarget);
+        var angle = new Vector3(rawInput, 0).AngleTo(toTarget);
         if (angle > forgiveness)
             strength *= config.factorDecreaseCurve.Evaluate(angle - forgiveness);
 
         momentum *= timeScale > 0 ? 1 - MathF.Min(timeOnFullInput / timeScale, 1) : 0;
         strength *= 1 - Maths.Clamp01(momentum);
-        return strength <= 0 ? input : input.Length() * Vector2.Lerp(rawInput, toTarget.AsVector2(), Maths.Clamp01(strength));
+        return strength <= 0 ? input : input.Length() * Maths.Lerp(rawInput.ClampLength(1), toTarget.XY(), strength);
     }
 }

@@ -42,7 +42,7 @@ public class BaseCounter : Component
         }
 
         if (strategy is not null)
-            UpdateValue(strategy.value);
+            UpdateValue(strategy.Value);
     }
 
     private void ChooseStrategy()

@@ -26,7 +26,7 @@ public sealed class ReloadTimer : Component
         if (reloading && Maths.RoundToInt(weapon!.AmmoReloadTime * 10) is var tenths && tenths != shownTenths)
         {
             shownTenths = tenths;
-            reloadTimeText.Parameters = [(tenths / 10f).ToString("F1", CultureInfo.InvariantCulture)];
+            reloadTimeText.UpdateParamsAndLocalize((tenths / 10f).ToString("F1", CultureInfo.InvariantCulture));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Properties;
+using Tavrel.Tasks.Targets;
 
 namespace Tavrel.UI;
 
@@ -19,7 +20,7 @@ public sealed partial class TargetHealthBar : UIComponent
     {
         var onScreen = Vector3.Zero;
         if (IsDamaged(target))
-            onScreen = player.Value.currentCamera.WorldToScreen(target.HpBarPoint.Position + Vectors.Up * (targetOffset * target.Scale));
+            onScreen = player.Value.currentCamera.WorldToScreen(target.HpBarPoint.Position + Vector3.Up * (targetOffset * target.Scale));
 
         Node.SetActive(onScreen.Z > 0);
         if (!Node.ActiveSelf)

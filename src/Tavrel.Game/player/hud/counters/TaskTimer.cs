@@ -1,3 +1,4 @@
+using Content.Localization.Runtime;
 using Tavrel.Properties;
 using Tavrel.Tasks;
 using Tavrel.Utilities;
@@ -10,7 +11,7 @@ public sealed class TaskTimer : Component
     public const float UPDATE_RATE = 0.2f;
 
     public Label timer = null!;
-    public Label caption = null!;
+    public LocalizedTextComponent caption = null!;
 
     private readonly EventAggregatorProperty eventAggregator = new();
     private float updateTimer;

@@ -24,7 +24,7 @@ public abstract class CrosshairSettingsFollower : UIComponent
 
     protected override void OnWake()
     {
-        crosshairSettingsManager = DependencyManager.Get<CrosshairSettingsManager>()!;
+        crosshairSettingsManager = DependencyManager.Get<CrosshairSettingsManager>();
         Subscribe();
     }
 

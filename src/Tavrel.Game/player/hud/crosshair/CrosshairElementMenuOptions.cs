@@ -37,7 +37,7 @@ public abstract class CrosshairElementMenuOptions : CrosshairSettingsFollower
 
     protected void Connect(SliderGroup slider, SaveDataProperty<int> property, Action<float> change)
     {
-        Follow(property, value => slider.SetValueWithoutNotify(value));
+        Follow(property, value => slider.Value = value);
         slider.ValueChanged += change;
     }
 }

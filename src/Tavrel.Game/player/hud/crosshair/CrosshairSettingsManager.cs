@@ -30,7 +30,7 @@ public sealed class CrosshairSettingsManager
 
     public CrosshairSettingsManager()
     {
-        DependencyManager.Get<IEventAggregator>()!.Subscribe<SaveDataUpdateEvent>(_ => SetStoredSettings());
+        DependencyManager.Get<IEventAggregator>().Subscribe<SaveDataUpdateEvent>(_ => SetStoredSettings());
         SetStoredSettings();
     }
 

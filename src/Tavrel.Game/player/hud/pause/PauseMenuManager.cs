@@ -5,6 +5,7 @@ using Tavrel.Properties;
 using Tavrel.Tasks;
 using Tavrel.UI;
 using Tavrel.Utilities;
+using UI.Components;
 
 /// <summary>The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.</summary>
 public sealed partial class PauseMenuManager : View, IPauseEnforcer
@@ -19,10 +20,8 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     public CountdownController? countdownController;
 
     private readonly GameManagerProperty gameManager = new();
-    private readonly ViewManagerProperty views = new();
     private readonly ViewCollectionProperty viewCollection = new();
     private readonly MouseKeyboardInputServiceProperty mkbInputService = new();
-    private readonly EventAggregatorProperty events = new();
     private readonly DependencyProperty<PauseManager> pauseManager = new();
     private bool isGameRunning = true;
     private View? viewBeneathMenu;
@@ -38,11 +37,11 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
 
     public void OpenPauseMenu()
     {
-        viewBeneathMenu = views.Value.current;
+        viewBeneathMenu = viewManager.Value.current;
         countdownController?.StopCountdown();
         SetPauseMenuActivation(active: true);
-        events.Value.Invoke(new PauseMenuStateChangedEvent(true));
-        DrillAnalytics.Send(data => data.TaskPauseTap, "button_click", "gameplay", "pause_menu");
+        eventAggregator.Invoke(new PauseMenuStateChangedEvent { isOpened = true });
+        DrillAnalytics.Send(data => data.TaskPauseMenuTap, "button_click", "gameplay", "pause_menu");
         DrillAnalytics.Send(data => data.PauseMenuPageView, "page_view", MenuPage, "");
     }
 
@@ -64,7 +63,7 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     public void OpenSettings()
     {
         DrillAnalytics.Send(data => data.PauseMenuSettingsClick, "button_click", MenuPage, "settings");
-        views.Value.Show(viewCollection.Value.settingsView);
+        viewManager.Value.Show(viewCollection.Value.settingsView);
     }
 
     public void LeaveGame()
@@ -72,9 +71,9 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
         DrillAnalytics.Send(data => data.PauseMenuQuitClick, "button_click", MenuPage, "quit");
         SetPauseMenuActivation(active: false, quit: true);
         gameManager.Value.StopGame();
-        Scenes.Load(DependencyManager.Get<ScenesCollection>()!.mainScene.Name);
-        views.Value.CloseAll();
-        views.Value.Show(viewCollection.Value.mainScreenView);
+        Scenes.Load(DependencyManager.Get<ScenesCollection>().mainScene);
+        viewManager.Value.CloseAll();
+        viewManager.Value.Show(viewCollection.Value.mainScreenView);
     }
 
     public void OnShadowsChanged(bool enabled) => RenderSettings.Shadows = enabled;
@@ -85,12 +84,12 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     {
         base.OnWake();
         menuRoot.SetActive(false);
-        events.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+        eventAggregator.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
     }
 
     protected override void OnUpdate()
     {
-        var isCovered = IsMenuOpen && views.Value.current is { } top && top != viewBeneathMenu;
+        var isCovered = IsMenuOpen && viewManager.Value.current is { } top && top != viewBeneathMenu;
         if (!isGameRunning || isCovered || !(mkbInputService.Value.Player.Pause.WasPressed() || InputActions.TakeCancel()))
             return;
 
@@ -109,14 +108,13 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     protected override void OnDestroy()
     {
         pauseManager.Value?.RemoveEnforcer(this);
-        events.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
-        base.OnDestroy();
+        eventAggregator.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
     }
 
     private void HideMenu()
     {
         SetPauseMenuActivation(active: false);
-        events.Value.Invoke(new PauseMenuStateChangedEvent(false));
+        eventAggregator.Invoke(new PauseMenuStateChangedEvent { isOpened = false });
     }
 
     private void SetPauseMenuActivation(bool active, bool quit = false)

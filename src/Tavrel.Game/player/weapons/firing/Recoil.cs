@@ -62,7 +62,7 @@ public sealed class Recoil : Component
 
     protected override void OnWake()
     {
-        controlSchemaManager = DependencyManager.Get<ControlSchemaManager>()!;
+        controlSchemaManager = DependencyManager.Get<ControlSchemaManager>();
         eventAggregator.Value.Subscribe<WeaponShotEvent>(OnWeaponShotHandler);
         controlSchemaManager.CurrentControlSchemaChanged += OnShowCurrentControlSchemaChangedHandler;
         player.RotationInitialized += SaveRotation;
@@ -129,7 +129,7 @@ public sealed class Recoil : Component
         if (totalRecoilAmount > strengths.maxY)
             (totalRecoilAmount, climb) = (strengths.maxY, 0);
 
-        var duration = MathF.Min(fireRate, gameSettingsProperty.Value.defaultTimeRecoilSmoothMovement);
+        var duration = MathF.Min(fireRate, gameSettingsProperty.value.defaultTimeRecoilSmoothMovement);
         if (!player.IsUsingAimAssist)
             postShotSmoothCorrection = StartRoutine(EaseIn(new ViewTurn(player, new Vector2(sideways, -climb), duration)));
     }
@@ -140,7 +140,7 @@ public sealed class Recoil : Component
         while (!turn.IsComplete && !player.IsUsingAimAssist)
         {
             turn.Advance();
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         kick = null;
@@ -158,7 +158,7 @@ public sealed class Recoil : Component
         }
 
         if (showCustomRecoilSpheres)
-            shots.Add(DebugShapes.Sphere(player.currentCamera.Node.TransformPoint(Vector3.UnitZ * CustomRecoilPattern.DISTANCE), 0.1f));
+            shots.Add(DebugShapes.Sphere(player.currentCamera.Node.ToWorldPoint(Vector3.UnitZ * CustomRecoilPattern.DISTANCE), 0.1f));
 
         var turn = angles[shotIndex % angles.Count];
         shotIndex = (shotIndex + 1) % angles.Count;
@@ -185,7 +185,7 @@ public sealed class Recoil : Component
     private IEnumerator<Wait> Compensate(ViewTurn turn, bool afterFiring)
     {
         while (afterFiring && player is { IsFiring: true, isAiming: false, isMoving: false })
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
 
         while (!turn.IsComplete)
         {
@@ -193,7 +193,7 @@ public sealed class Recoil : Component
                 yield break;
 
             totalRecoilAmount -= turn.Advance().Y;
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         totalRecoilAmount = 0;

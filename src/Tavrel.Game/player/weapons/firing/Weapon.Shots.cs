@@ -1,5 +1,5 @@
-using Tavrel.Pooling;
 using Tavrel.Properties;
+using Tools;
 
 namespace Tavrel.Weapons;
 
@@ -28,7 +28,7 @@ public sealed partial class Weapon
         get
         {
             var position = (WeaponMuzzle ?? Node).Position;
-            return weaponCamera is null ? position : PlayerCamera.ViewportToWorld(weaponCamera.WorldToViewport(position));
+            return weaponCamera is { Enabled: true } ? PlayerCamera.ViewportToWorld(weaponCamera.WorldToViewport(position)) : position;
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Weapon
 
     public Quaternion GetRotationToTarget()
     {
-        var aimPoint = RaycastTools.RaycastTarget(PlayerCamera, WEAPON_RAYCAST_RANGE, out var hit, Triggers.Ignore)
+        var aimPoint = RaycastTools.RaycastTarget(PlayerCamera, WEAPON_RAYCAST_RANGE, out var hit)
             ? hit.Point
             : PlayerCamera.Node.Position + PlayerCamera.Node.Forward * TRAJECTORY_CORRECTION_DISTANCE;
         return Rotations.Look(aimPoint - WeaponMuzzlePosition);
@@ -59,7 +59,7 @@ public sealed partial class Weapon
 
         var steps = Math.Max(spread.maxSpreadAtShot - spread.startSpreadAtShot + 1, 1);
         var pause = Time.Now - lastTimeGradualSpreadShot;
-        if (shotCount >= 1 && pause > Time.DeltaTime + MathF.Max(delayBetweenTapShots, delayBetweenShots))
+        if (shotCount >= 1 && pause > Time.Delta + MathF.Max(delayBetweenTapShots, delayBetweenShots))
             shotCount -= spread.maxResetTime > 0 ? (int)Math.Min(pause / (spread.maxResetTime / steps), shotCount) : shotCount;
 
         lastTimeGradualSpreadShot = Time.Now;
@@ -96,30 +96,26 @@ public sealed partial class Weapon
 
     private void MeasureMuzzleVelocity()
     {
-        if (Time.DeltaTime <= 0)
+        if (Time.Delta <= 0)
             return;
 
         var position = WeaponMuzzlePosition;
-        MuzzleWorldVelocity = (position - lastMuzzlePosition) / Time.DeltaTime;
+        MuzzleWorldVelocity = (position - lastMuzzlePosition) / Time.Delta;
         lastMuzzlePosition = position;
     }
 
     private void Prewarm()
     {
-        var pool = prefabPool.Value;
-        if (Item?.InstantBulletPrefab is { } bullet)
-            PrefabPoolPrewarmer.PrewarmEffects(pool, Prewarm<InstantBullet>(bullet, 1).GetHitEffects(), PrewarmedEffects);
-        if (Item?.ProjectilePrefab is { } projectile)
-            PrefabPoolPrewarmer.PrewarmEffect(pool, Prewarm<Projectile>(projectile, 2).GetImpactVFX(), PrewarmedEffects);
-    }
+        if (Item?.InstantBulletPrefab is { } pellet)
+        {
+            prefabPool.PrewarmEffect(pellet, 1);
+            prefabPool.PrewarmEffects(pellet.Build().GetHitEffects().Select(effect => effect.vfx), PrewarmedEffects);
+        }
 
-    /// <summary>Fills the template's pool and returns one of its instances, to read its effects from.</summary>
-    private T Prewarm<T>(ITemplate template, int count)
-        where T : Projectile
-    {
-        PrefabPoolPrewarmer.PrewarmEffect(prefabPool.Value, template, count);
-        var sample = prefabPool.Value.Spawn(template, Node.Position, Quaternion.Identity);
-        prefabPool.Value.Despawn(sample);
-        return sample.Get<T>()!;
+        if (Item?.ProjectilePrefab is { } projectile)
+        {
+            prefabPool.PrewarmEffect(projectile, 2);
+            prefabPool.PrewarmEffect(projectile.Build().GetImpactVFX(), PrewarmedEffects);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using WeaponItem = Tavrel.Models.Economy.Weapon;
+
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Properties;
 using Tavrel.Tasks;
@@ -157,7 +159,7 @@ public sealed partial class Weapon : PausableBehaviour
         if (!IsReloading || CurrentAmmo >= MaxAmmo)
             return;
 
-        AmmoReloadTime -= Time.DeltaTime;
+        AmmoReloadTime -= Time.Delta;
         if (AmmoReloadTime > 0)
             return;
 
@@ -210,10 +212,10 @@ public sealed partial class Weapon : PausableBehaviour
         for (var left = fireDelay; left >= 0;)
         {
             if (!pauseManager.Value.IsPaused)
-                left -= Time.DeltaTime;
+                left -= Time.Delta;
 
             // Before the view or any target moves again, so the shot goes where the crosshair was when the trigger was pulled.
-            yield return Wait.FrameStart;
+            yield return Wait.StartOfFrame;
         }
 
         if (IsReloading || triggeredAfterReset != resetCount)

@@ -62,13 +62,13 @@ public sealed partial class WeaponsManager
         {
             if (pauseManager.Value is { IsPaused: false } or { IsPausedByCountdown: true })
             {
-                elapsed += Time.DeltaTime;
-                var share = Maths.SmoothStep(elapsed / duration);
+                elapsed += Time.Delta;
+                var share = Maths.SmoothStep(0, 1, elapsed / duration);
                 PoseNode.LocalPosition = Vector3.Lerp(startPosition, position, share);
                 weaponParentSocket.LocalRotation = Quaternion.Lerp(startRotation, rotation, share);
             }
 
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
 
         PoseNode.LocalPosition = position;

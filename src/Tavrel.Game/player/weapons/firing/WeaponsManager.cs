@@ -4,6 +4,7 @@ using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Targets;
+using Tools;
 
 namespace Tavrel.Weapons;
 
@@ -65,7 +66,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
     protected override void OnWake()
     {
         player = Node.Get<Player>()!;
-        weaponSettingsManager = DependencyManager.Get<WeaponSettingsManager>()!;
+        weaponSettingsManager = DependencyManager.Get<WeaponSettingsManager>();
         notPointingAtEnemyLastTime = Time.Now;
         eventAggregator.Value.Subscribe<WeaponChangedEvent>(OnWeaponChangedHandler);
         eventAggregator.Value.Subscribe<AimDownEvent>(OnAimDownSightsSwitchedHandler);
@@ -74,7 +75,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
         weaponInstance.OnShootProcessed += OnWeaponShootHandler;
     }
 
-    protected override void OnEnable() => DependencyManager.Add<WeaponsManager>(new InstanceDependencyFactory(this));
+    protected override void OnEnable() => DependencyManager.AddInstance(this);
 
     protected override void OnDisable() => DependencyManager.Remove<WeaponsManager>();
 
@@ -105,7 +106,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
         if (IsPointingAtEnemy)
         {
             cachedTargetAimedEvent.target = currentTarget;
-            cachedTargetAimedEvent.duration = Time.DeltaTime;
+            cachedTargetAimedEvent.duration = Time.Delta;
             eventAggregator.Value.Invoke(cachedTargetAimedEvent);
         }
 
@@ -113,7 +114,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
     }
 
     private Node? RaycastTarget() =>
-        RaycastTools.RaycastTarget(PlayerCamera, WEAPON_RAYCAST_RANGE, out var hit, Triggers.Ignore) ? hit.Collider.Node : null;
+        RaycastTools.RaycastTarget(PlayerCamera, WEAPON_RAYCAST_RANGE, out var hit) ? hit.Collider.Node : null;
 
     private void HandleFire(bool reloadRequested)
     {
@@ -137,7 +138,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
         else if (IsOneTapADS && Sights.isZoomOverlayEnable)
             held = input.GetSingleTriggerHeld(); // On a touch screen the first button only holds the scope up; the second fires.
 
-        var autoShot = IsAutoFire && IsPointingAtEnemy && Time.Now - notPointingAtEnemyLastTime > gameSettingsProperty.Value.autoFireDelay;
+        var autoShot = IsAutoFire && IsPointingAtEnemy && Time.Now - notPointingAtEnemyLastTime > gameSettingsProperty.value.autoFireDelay;
         tap |= input.GetSecondaryFireInputReleased();
         held |= autoShot || input.GetSecondaryFireInputHeld();
         IsFiring = tap || held;
@@ -165,7 +166,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
         weaponInstance.Node.LocalPosition = Vector3.Zero;
         weaponInstance.Node.LocalRotation = Quaternion.Identity;
         settings.fireSettings.isCustomReload =
-            weaponSettingsManager.GetDefaultWeaponByPrefab(settings.prefab)?.fireSettings.reloadDuration != settings.fireSettings.reloadDuration;
+            weaponSettingsManager.GetDefaultWeaponByPrefab(settings.template)?.fireSettings.reloadDuration != settings.fireSettings.reloadDuration;
         weaponInstance.SetSettings(settings);
     }
 

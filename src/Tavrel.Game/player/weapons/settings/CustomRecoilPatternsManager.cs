@@ -7,10 +7,10 @@ namespace Tavrel.Weapons;
 /// <summary>Keeps the player's recoil patterns under unique names, and the weapons that use them up to date.</summary>
 public sealed class CustomRecoilPatternsManager
 {
-    private readonly WeaponSettingsManager weaponSettingsManager = DependencyManager.Get<WeaponSettingsManager>()!;
+    private readonly WeaponSettingsManager weaponSettingsManager = DependencyManager.Get<WeaponSettingsManager>();
     private readonly CustomRecoilSettingsSaveData patternsData = new();
 
-    public CustomRecoilPatternsManager() => DependencyManager.Get<SaveDataService>()!.AddSaveModule(patternsData);
+    public CustomRecoilPatternsManager() => DependencyManager.Get<SaveDataService>().AddSaveModule(patternsData);
 
     public event Action? NewRecoilPatternCreated;
 

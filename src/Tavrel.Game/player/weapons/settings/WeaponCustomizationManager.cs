@@ -1,4 +1,5 @@
 using Tavrel.Properties;
+using Tavrel.Tasks.Playlists;
 
 namespace Tavrel.Weapons;
 

@@ -9,10 +9,10 @@ namespace Tavrel.Weapons;
 public sealed class WeaponSettingsManager
 {
     private readonly CustomWeaponsSaveData weaponsData = new();
-    private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>()!;
+    private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>();
     private List<WeaponSettings>? defaultWeaponSettings;
 
-    public WeaponSettingsManager() => DependencyManager.Get<SaveDataService>()!.AddSaveModule(weaponsData);
+    public WeaponSettingsManager() => DependencyManager.Get<SaveDataService>().AddSaveModule(weaponsData);
 
     public event Action? NewWeaponCreated;
 
@@ -25,7 +25,7 @@ public sealed class WeaponSettingsManager
     {
         get
         {
-            defaultWeaponSettings ??= [.. DependencyManager.Get<CachedNamedConfigManager>()!.GetAllConfigs<WeaponSettings>()];
+            defaultWeaponSettings ??= [.. DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<WeaponSettings>()];
             return defaultWeaponSettings.FindAll(weapon => weapon.lockConditions.GetCurrentLock() is null);
         }
     }
@@ -39,7 +39,7 @@ public sealed class WeaponSettingsManager
 
     public WeaponSettings? GetDefaultWeaponByBaseName(string? baseName) => DefaultWeaponSettings.Find(weapon => weapon.weaponId == baseName);
 
-    public WeaponSettings? GetDefaultWeaponByPrefab(ITemplate? prefab) => DefaultWeaponSettings.Find(weapon => weapon.prefab == prefab);
+    public WeaponSettings? GetDefaultWeaponByPrefab(ITemplate? prefab) => DefaultWeaponSettings.Find(weapon => weapon.template == prefab);
 
     public WeaponSettings? GetDefaultWeaponSetting(string? model) => DefaultWeaponSettings.Find(weapon => weapon.model == model);
 

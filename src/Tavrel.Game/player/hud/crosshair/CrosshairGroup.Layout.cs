@@ -1,0 +1,26 @@
+namespace Tavrel.UI;
+
+public sealed partial class CrosshairGroup
+{
+    /// <summary>Sits at the centre of its parent. All its sizes come from the stored settings.</summary>
+    public static Template<CrosshairGroup> Template { get; } = new(group =>
+    {
+        var dot = new Image { CornerRadius = Radius.Round };
+        var ring = new Image { CornerRadius = Radius.Round, Color = Color.Clear };
+        Image[] arms = [new(), new(), new(), new()];
+
+        return Centred("Crosshair").With(out group.groupFade).Holding(
+            Centred("Circle").With(new CrosshairCircle { crosshairImages = [ring] }).Holding(new RectNode("Ring").Stretch().With(ring)),
+            Centred("Cross").With(new CrosshairCross { crosshairImages = arms }).Holding([.. arms.Select(Arm)]),
+            Centred("Dot").With(dot, new CrosshairDot { crosshairImages = [dot] }));
+    });
+
+    private static RectNode Centred(string name) => new RectNode(name).Anchor(Alignment.Center);
+
+    private static RectNode Arm(Image image, int quarterTurns)
+    {
+        var arm = Centred("Arm").Turned(0, 0, 90 * quarterTurns).With(image);
+        arm.Pivot = new Vector2(0, 0.5f);
+        return arm;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tavrel.Weapons;
+
+/// <summary>What a piece of a weapon is made of.</summary>
+public enum Finish
+{
+    Body,
+    Frame,
+    Metal,
+    Accent,
+}
+
+/// <summary>The colours of a weapon skin. Every palette is registered for every weapon shape.</summary>
+public sealed record WeaponPalette(string Name, Color Body, Color Frame, Color Metal, Color Accent)
+{
+    public static WeaponPalette[] All { get; } =
+    [
+        new("Graphite", Body: Color.Hex(0x5A6578), Frame: Color.Hex(0x2B323F), Metal: Color.Hex(0x171B23), Accent: Color.Hex(0xFF7A33)),
+    ];
+
+    public Color this[Finish finish] => finish switch
+    {
+        Finish.Body => Body,
+        Finish.Frame => Frame,
+        Finish.Metal => Metal,
+        _ => Accent,
+    };
+}
