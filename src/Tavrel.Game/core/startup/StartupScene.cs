@@ -3,6 +3,7 @@ using Quillbrook.ContentLocking;
 using Quillbrook.ControlSchemas;
 using Quillbrook.UI;
 using Quillbrook.Utilities;
+using Tavrel.AimAssist;
 using Tavrel.Build;
 using Tavrel.Common;
 using Tavrel.Content.Inventory.Scripts.Config;

@@ -1,5 +1,6 @@
 using Content.Tasks.Data;
 using Tavrel.Managers;
+using Tavrel.UI;
 using Tavrel.UI.Results;
 using UI.Components;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Models;
-using Tavrel.PerformanceTracking;
 
 namespace Tavrel.UI;
 

@@ -1,6 +1,5 @@
 using Tavrel.Analytics;
 using Tavrel.Models;
-using Tavrel.PerformanceTracking;
 using Tavrel.UI;
 
 namespace Tavrel.Bindings;

@@ -3,7 +3,7 @@ using Tavrel.Economy;
 namespace Tavrel.Bindings;
 
 /// <summary>The coloured tag on a shop item, such as "Sale".</summary>
-public sealed partial class UIItemLabel(Node? engineObject = null) : UIContent(engineObject)
+public sealed class UIItemLabel(Node? engineObject = null) : UIContent(engineObject)
 {
     public UIImage labelBackground = new();
     public UIText labelText = new();

@@ -4,7 +4,7 @@ using Tavrel.Models.Economy;
 namespace Tavrel.Bindings;
 
 /// <summary>Paints an item's rarity banner, with up to three titles.</summary>
-public sealed partial class UIRarity(Node? engineObject = null) : UIContent(engineObject)
+public sealed class UIRarity(Node? engineObject = null) : UIContent(engineObject)
 {
     /// <summary>The banner, which is filled with the rarity's gradient.</summary>
     public Image? gradient;

@@ -13,14 +13,14 @@ public sealed class LabeledSliderZoomLevel : LabeledSlider
         get => LevelAt(slider.Value);
         set
         {
-            slider.SetValueSilently(gameSettingsProperty.Value.GetZoomLevelIndex(value));
+            slider.SetValueSilently(gameSettingsProperty.value.GetZoomLevelIndex(value));
             current.Text = TextAt(slider.Value);
         }
     }
 
     public override void SetMinMax(float minimum, float maximum)
     {
-        (slider.MinValue, slider.MaxValue) = (0, gameSettingsProperty.Value.zoomLevels.Length - 1);
+        (slider.MinValue, slider.MaxValue) = (0, gameSettingsProperty.value.zoomLevels.Length - 1);
         (min.Text, max.Text) = (TextAt(slider.MinValue), TextAt(slider.MaxValue));
     }
 
@@ -30,7 +30,7 @@ public sealed class LabeledSliderZoomLevel : LabeledSlider
         current.Text = TextAt(newValue);
     }
 
-    private float LevelAt(float position) => gameSettingsProperty.Value.zoomLevels[(int)MathF.Round(position)].level;
+    private float LevelAt(float position) => gameSettingsProperty.value.zoomLevels[(int)MathF.Round(position)].level;
 
     private string TextAt(float position) => LevelAt(position).ToString(CultureInfo.CurrentCulture);
 }

@@ -1,10 +1,11 @@
 using Content.Localization.Runtime;
 using Tavrel.Properties;
+using Tavrel.UI;
 
 namespace UI.Menus.Hints;
 
 /// <summary>Makes the button on its node show a hint box beside itself.</summary>
-public sealed partial class HintButton : Component
+public sealed class HintButton : Component
 {
     public Sprite? hintIcon;
     public LocalizeStringReference hintTitle = new();
@@ -48,5 +49,13 @@ public sealed partial class HintButton : Component
         (box.AnchorMin, box.AnchorMax, box.Pivot) = HintAnchor.Presets[anchorPresetType];
         box.AnchoredPosition = showPosition;
         hintView.Setup(hintTitle, hintDescription, hintIcon);
+        KeepInWindow(box);
+    }
+
+    private static void KeepInWindow(RectNode box)
+    {
+        Layout.RebuildNow(box);
+        var (area, margin) = (box.ScreenRect, new Vector2(Space.Medium));
+        box.Position += (Vector2.Max(Vector2.Zero, margin - area.Min) + Vector2.Min(Vector2.Zero, Screen.Size - margin - area.Max)).WithZ();
     }
 }

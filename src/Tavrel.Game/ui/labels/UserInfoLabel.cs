@@ -35,7 +35,8 @@ public sealed class UserInfoLabel : Component
         }
 
         title.Initialize(equipped.Title);
-        title.OverrideColor(DependencyManager.Get<CatalogConfig>().GetRarityConfig(equipped.Rarity()).primaryColor);
+        if (DependencyManager.Get<CatalogConfig>().GetRarityConfig(equipped.Rarity()) is { } rarity)
+            title.OverrideColor(rarity.primaryColor);
     }
 
     protected override void OnEnable()

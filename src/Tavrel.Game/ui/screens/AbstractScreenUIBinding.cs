@@ -1,3 +1,4 @@
+using Tavrel.Models;
 using Tavrel.UI;
 
 namespace Tavrel.Bindings;

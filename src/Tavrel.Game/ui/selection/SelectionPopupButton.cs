@@ -5,7 +5,7 @@ using Tavrel.UI;
 namespace Quillbrook.UI;
 
 /// <summary>A button that shows the current one of some options, and opens a <see cref="SelectionPopup"/> to choose another.</summary>
-public sealed partial class SelectionPopupButton : Component, IChangedInvoker
+public sealed class SelectionPopupButton : Component, IChangedInvoker
 {
     /// <summary>The key of the popup's title.</summary>
     public string popupName = "";
@@ -13,7 +13,7 @@ public sealed partial class SelectionPopupButton : Component, IChangedInvoker
     /// <summary>An option's key is this, followed by the option in capitals.</summary>
     public string localizationPrefix = "";
 
-    public ITemplate<SelectionPopup> selectionPopup = null!;
+    public ITemplate<SelectionPopup> selectionPopup = SelectionPopup.Template;
     public bool isLocalized = true;
     public List<string> options = [];
     public Button? button;

@@ -1,4 +1,6 @@
+using Quillbrook.UI.Popups;
 using Tavrel.UI;
+using UI.Menus.Hints;
 using UI.Menus.Login;
 
 namespace Quillbrook.UI;
@@ -52,25 +54,25 @@ public sealed class ViewCollection
     public ITemplate<View> AddUsernamePasswordPopup = AddEmailPasswordPopup.Template;
 
     /// <summary>Covers a wait for the server.</summary>
-    public ITemplate<View> awaitResponsePopup = null!;
+    public ITemplate<View> awaitResponsePopup = View.Waiting;
 
     /// <summary>The connection is gone.</summary>
-    public ITemplate<View> connectionLostPopup = null!;
+    public ITemplate<View> connectionLostPopup = ConnectionLostPopup.Template;
 
     /// <summary>A request has failed.</summary>
-    public ITemplate<View> serverErrorPopup = null!;
+    public ITemplate<View> serverErrorPopup = ServerErrorPopup.Template;
 
     /// <summary>A failed request is being tried again.</summary>
-    public ITemplate<View> serverErrorRetryPopup = null!;
+    public ITemplate<View> serverErrorRetryPopup = ServerErrorPopup.Retrying;
 
     /// <summary>A newer version of the game is out.</summary>
-    public ITemplate<View> newVersionPopup = null!;
+    public ITemplate<View> newVersionPopup = NewVersionPopup.Template;
 
     /// <summary>A notice with one button.</summary>
-    public ITemplate<View> errorResultPopup = null!;
+    public ITemplate<View> errorResultPopup = InfoPopup.Template;
 
     /// <summary>Kept for a login popup; no feature opens it.</summary>
-    public ITemplate<View> loginPopup = null!;
+    public ITemplate<View>? loginPopup;
 
     /// <summary>The video library.</summary>
     public ITemplate<View> videoListView = null!;
@@ -82,10 +84,10 @@ public sealed class ViewCollection
     public ITemplate<View> achievementInfoPopup = null!;
 
     /// <summary>Presents rewards as cards.</summary>
-    public ITemplate<View> rewardScreen = null!;
+    public ITemplate<View> rewardScreen = RewardScreen.Template;
 
     /// <summary>The connection is being restored.</summary>
-    public ITemplate<View> reconectionPopup = null!;
+    public ITemplate<View> reconectionPopup = ConnectionLostPopup.Reconnecting;
 
     /// <summary>One badge's details.</summary>
     public ITemplate<View> badgeInfoPopup = null!;
@@ -97,7 +99,7 @@ public sealed class ViewCollection
     public ITemplate<View> levelChangedPopup = LevelupPopup.Template;
 
     /// <summary>The box that a hint button shows.</summary>
-    public ITemplate<View> hintView = null!;
+    public ITemplate<View> hintView = HintView.Template;
 
     /// <summary>The shop.</summary>
     public ITemplate<View> ShopView = null!;
@@ -109,7 +111,7 @@ public sealed class ViewCollection
     public ITemplate<View> IAPPopup = null!;
 
     /// <summary>A catalogued server error.</summary>
-    public ITemplate<View> BackendErrorPopup = null!;
+    public ITemplate<View> BackendErrorPopup = BackendErrorView.Template;
 
     /// <summary>Changes the player's name.</summary>
     public ITemplate<View> SsoChangeUsernamePopup = ChangeUsernameView.Template;
@@ -124,5 +126,5 @@ public sealed class ViewCollection
     public ITemplate<View> AppRatingView = null!;
 
     /// <summary>Asks whether to leave the game.</summary>
-    public ITemplate<View> QuitPopup = null!;
+    public ITemplate<View> QuitPopup = ConfirmationPopup.Quit;
 }

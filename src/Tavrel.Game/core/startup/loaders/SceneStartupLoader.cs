@@ -1,4 +1,5 @@
 using Tavrel.Models;
+using Tavrel.UI;
 
 namespace Tavrel.Content.Startup.Models;
 
