@@ -1,3 +1,4 @@
+using Tavrel.Pooling;
 using Tavrel.Properties;
 using Tools;
 
@@ -108,14 +109,14 @@ public sealed partial class Weapon
     {
         if (Item?.InstantBulletPrefab is { } pellet)
         {
-            prefabPool.PrewarmEffect(pellet, 1);
-            prefabPool.PrewarmEffects(pellet.Build().GetHitEffects().Select(effect => effect.vfx), PrewarmedEffects);
+            PrefabPoolPrewarmer.PrewarmEffect(prefabPool, pellet, 1);
+            PrefabPoolPrewarmer.PrewarmEffects(prefabPool, pellet.Build().GetHitEffects().Select(effect => effect.vfx), PrewarmedEffects);
         }
 
         if (Item?.ProjectilePrefab is { } projectile)
         {
-            prefabPool.PrewarmEffect(projectile, 2);
-            prefabPool.PrewarmEffect(projectile.Build().GetImpactVFX(), PrewarmedEffects);
+            PrefabPoolPrewarmer.PrewarmEffect(prefabPool, projectile, 2);
+            PrefabPoolPrewarmer.PrewarmEffect(prefabPool, projectile.Build().GetImpactVFX(), PrewarmedEffects);
         }
     }
 }
