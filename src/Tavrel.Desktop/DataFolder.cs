@@ -1,5 +1,4 @@
 using Serilog;
-using Serilog.Core;
 using Serilog.Events;
 
 namespace Tavrel.Desktop;
@@ -9,7 +8,7 @@ internal sealed class DataFolder : IDisposable
 {
     private const long MaxLogBytes = 2 << 20;
     private readonly FileStream hold;
-    private readonly Logger log;
+    private readonly Serilog.Core.Logger log;
 
     public DataFolder(string? path)
     {
