@@ -1,5 +1,6 @@
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
 using Tavrel.Tasks;
 using Tavrel.Tests.Accounts;

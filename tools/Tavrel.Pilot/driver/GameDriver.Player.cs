@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.Pilot;
 
 // What a player can see and do. Nothing here calls the game: it reads the scene, and feeds the devices.

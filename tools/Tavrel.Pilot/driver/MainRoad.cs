@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.UI;
+using Tavrel.Managers;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Targets;
 using Tavrel.UI;
