@@ -1,4 +1,5 @@
 using Tavrel.Leveling;
+using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.UI;
 

@@ -37,6 +37,6 @@ internal static class AccountSteps
 
         public void WaitForText(string text) => game.Until(() => game.Shows(text), $"the text \"{text}\"");
 
-        public T Show<T>(Template<T> popup) where T : View => DependencyManager.Get<ViewManager>().Show(popup);
+        public T Show<T>(ITemplate<T> popup) where T : View => DependencyManager.Get<ViewManager>().Show(popup);
     }
 }
