@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Tavrel.Pilot;
 
 var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
 {
+    WindowRun.Verb(),
 };
 return pilot.Parse(args).Invoke();

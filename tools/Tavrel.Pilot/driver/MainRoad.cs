@@ -21,6 +21,9 @@ public static class MainRoad
         /// <summary>The current drill.</summary>
         public Drill Drill => game.Find<Drill>() ?? throw new PilotException("No drill is open.");
 
+        /// <summary>The screen or popup on top of the stack.</summary>
+        public View? TopView => DependencyManager.Get<ViewManager>().current;
+
         /// <summary>True while the clock of a drill runs: not in a countdown, a pause or the results.</summary>
         public bool IsPlaying => game.Find<Drill>() is { isInProgress: true } && !DependencyManager.Get<PauseManager>().IsPaused;
 
@@ -41,11 +44,11 @@ public static class MainRoad
             for (var left = 30; left > 0; left--)
             {
                 game.Wait(0.3);
-                if (game.Find<View>(view => view is not PauseMenuManager) is null or MainScreen)
+                if (game.TopView is null or MainScreen)
                     return;
                 game.Press(Key.Escape);
             }
-            throw new PilotException($"Escape does not close {game.Find<View>()?.Node.Name}.");
+            throw new PilotException($"Escape does not close {game.TopView?.Node.Name}.");
         }
 
         /// <summary>From the lobby to the browser, with that drill's panel open.</summary>
