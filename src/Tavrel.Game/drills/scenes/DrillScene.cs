@@ -34,6 +34,7 @@ public static class DrillScene
         var pauseMenu = PauseMenuManager.Template.Build();
         var hud = DrillHud.Template.Build();
         pauseMenu.countdownController = countdown;
+        countdown.objectsToHide = [hud.readouts];
 
         return
         [

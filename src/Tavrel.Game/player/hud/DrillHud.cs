@@ -9,7 +9,10 @@ public sealed class DrillHud : Component
 
     private const float ReadoutWidth = 176;
 
-    public static Template<DrillHud> Template { get; } = new(_ =>
+    /// <summary>The score, clock and accuracy, which the countdown hides.</summary>
+    public Node readouts = null!;
+
+    public static Template<DrillHud> Template { get; } = new(hud =>
     {
         var crosshair = CrosshairGroup.Template.Build();
         return Kit.Canvas(
@@ -21,7 +24,7 @@ public sealed class DrillHud : Component
                 PenaltyFlash(),
                 Marker(),
                 crosshair.Node,
-                Readouts().Pin(Alignment.Top, y: Space.Large + Space.Small),
+                Readouts().Pin(Alignment.Top, y: Space.Large + Space.Small).As(out hud.readouts),
                 Kit.Row(ReloadCountdown(), Ammunition()).Pin(Alignment.BottomRight, Space.Margin, Space.Wide + Space.Small)));
     });
 

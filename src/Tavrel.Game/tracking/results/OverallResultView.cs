@@ -77,11 +77,12 @@ public sealed partial class OverallResultView : View
 
     private void ShowWeapon()
     {
-        if (weaponSettingsManager.Value.selectedWeapon is not { } weapon)
+        var weapons = weaponSettingsManager.Value;
+        if (weapons.selectedWeapon is not { } weapon)
             return;
 
         weaponImage.Sprite = ResourcesUtility.LoadSprite(string.Format(WEAPON_ICON_PATH_FORMAT, weapon.model));
-        weaponName.Text = weapon.Name;
+        weaponName.Text = weapons.customWeaponSettings.Contains(weapon) ? weapon.Name : LocalizationUtility.Localize(weapon.Name);
     }
 
     private void ClearResults()
