@@ -3,9 +3,11 @@ using Tavrel.Managers;
 using Tavrel.Managers.DynamicParameters;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
+using Tavrel.SaveSystem;
 using Tavrel.Scoring;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Playlists;
+using Tavrel.UI;
 using Tavrel.Weapons;
 
 namespace Tavrel.Tests.Drills;

@@ -1,5 +1,6 @@
 using Tavrel.Managers;
 using Tavrel.Managers.DynamicParameters;
+using Tavrel.Pooling;
 using Tavrel.Tasks.Scenery;
 using Tavrel.Tasks.Spawners;
 using Tavrel.Tasks.Targets;

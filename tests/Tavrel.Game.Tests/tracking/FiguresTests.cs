@@ -5,6 +5,7 @@ using Tavrel.Tasks;
 using Tavrel.Tasks.Spawners;
 using Tavrel.Tests.Drills;
 using Tavrel.UI.Results;
+using UI.Menus.Hints;
 using static Tavrel.PerformanceTracking.PerformanceParameter;
 
 namespace Tavrel.Tests.Tracking;

@@ -1,3 +1,4 @@
+using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.UI;
 using Tavrel.PerformanceTracking;
