@@ -80,7 +80,12 @@ public static class StartupScene
             Asset<LoginScreenData>(),
             Asset<TasksAnalyticsData>(),
         ],
-        templatesToSpawn = [VersionChecker.Template, FrameRateOverlaySpawner.Template],
+        templatesToSpawn =
+        [
+            new Template<DelayedViewLoader>(_ => new Node()),
+            VersionChecker.Template,
+            FrameRateOverlaySpawner.Template,
+        ],
     };
 
     private static T Asset<T>() where T : class => Assets.Require<T>(typeof(T).Name);

@@ -17,12 +17,6 @@ public static class CachedResources
 public static class ResourcesUtility
 {
     /// <summary>The path is below "Sprites", with or without an extension. Null when there is no such picture.</summary>
-    public static Sprite? LoadSprite(string? path)
-    {
-        if (path is not null)
-            return Assets.Load<Sprite>("Sprites/" + Path.ChangeExtension(path, null));
-
-        Logger.Error("ERROR loading sprite: no path was given");
-        return null;
-    }
+    public static Sprite? LoadSprite(string? path) =>
+        string.IsNullOrEmpty(path) ? null : Assets.Load<Sprite>("Sprites/" + Path.ChangeExtension(path, null));
 }

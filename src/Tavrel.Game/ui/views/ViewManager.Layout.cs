@@ -8,5 +8,5 @@ public sealed partial class ViewManager
     public const int CanvasOrder = 100;
 
     public static Template<ViewManager> Template { get; } = new(manager =>
-        Kit.Canvas(CanvasOrder, Kit.Area().Named("Views").Fill().As(out manager.container)).With(new DelayedViewLoader()));
+        Kit.Canvas(CanvasOrder, Kit.Area().Named("Views").Fill().As(out manager.container)));
 }
