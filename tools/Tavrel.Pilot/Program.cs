@@ -4,5 +4,6 @@ using Tavrel.Pilot;
 var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
 {
     WindowRun.Verb(),
+    TourVerb.Create(),
 };
 return pilot.Parse(args).Invoke();

@@ -1,0 +1,36 @@
+using UI.Components;
+using Tavrel.UI;
+using Tavrel.UI.Results;
+
+namespace Tavrel.Pilot;
+
+/// <summary>One drill, from its loading screen through a pause to every tab of its results.</summary>
+internal sealed class DrillStops : ITourLeg
+{
+    public void Walk(Tour tour, GameDriver game)
+    {
+        game.EnterLobby();
+        game.PickDrill("101");
+        game.Click("LOC_PLAY");
+        game.Wait(1);
+        tour.Stop<LoadingTaskScreen>();
+        game.PassLoadingScreen();
+        game.ShootNearestTarget();
+        tour.Stop("Drill");
+
+        game.Press(Key.Escape);
+        tour.Stop<PauseMenuManager>();
+        game.Press(Key.Escape);
+        tour.Stop<CountdownController>();
+        game.Until(() => game.IsPlaying, "the drill to go on");
+
+        var results = game.FinishDrill();
+        game.DismissPopups();
+        foreach (var tab in results.Node.GetInChildren<TabGroup>()!.settingTabs.Where(tab => tab.toggle.IsActiveAndEnabled))
+        {
+            game.Click(tab.toggle);
+            game.Wait(1.5);
+            tour.Stop<EndGameScreenManager>(tab.tab.Name);
+        }
+    }
+}
