@@ -6,10 +6,24 @@ public enum Tone { Normal, Accent, Quiet, Danger }
 public static partial class Kit
 {
     /// <summary>Follow it with <c>OnClick()</c>, or use the overload that hands the button out.</summary>
-    public static RectNode Button(Words words, Tone tone = Tone.Normal, Sprite? icon = null) =>
-        Row(icon is null ? null : Icon(icon, Ink(tone)), words.In(TextStyle.Strong with { Color = Ink(tone) }))
-            .Named("Button").Gap(Space.Small + Space.Tiny).Padding(Space.Large, 0).AlignChildren(Alignment.Center).Height(Sizes.Control)
+    public static RectNode Button(Words words, Tone tone = Tone.Normal, Sprite? icon = null)
+    {
+        var button = Row(icon is null ? null : Icon(icon, Ink(tone)), words.In(TextStyle.Strong with { Color = Ink(tone) }));
+        var inks = button.GetAllInChildren<Graphic>();
+        button.Named("Button").Gap(Space.Small + Space.Tiny).Padding(Space.Large, 0).AlignChildren(Alignment.Center).Height(Sizes.Control)
             .Background(Surface(tone)).Clickable();
+        if (tone != Tone.Accent)
+            return button;
+
+        // Dark words on a faded accent cannot be read, so a disabled accent button turns grey.
+        button.Require<ControlLook>().ShowDisabled = weight =>
+        {
+            button.Require<Image>().Color = Color.Lerp(Palette.Accent, Palette.Track, weight);
+            foreach (var ink in inks)
+                ink.Color = Color.Lerp(Palette.OnAccent, Palette.Text, weight);
+        };
+        return button;
+    }
 
     /// <inheritdoc cref="Button(Words,Tone,Sprite?)"/>
     public static RectNode Button(out Button button, Words words, Tone tone = Tone.Normal, Sprite? icon = null) =>

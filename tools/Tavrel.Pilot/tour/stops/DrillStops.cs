@@ -26,7 +26,10 @@ internal sealed class DrillStops : ITourLeg
 
         var results = game.FinishDrill();
         game.DismissPopups();
-        foreach (var tab in results.Node.GetInChildren<TabGroup>()!.settingTabs.Where(tab => tab.toggle.IsActiveAndEnabled))
+        var tabs = game.WaitFor<TabGroup>(group => group.Node.IsInside(results.Node)).settingTabs;
+        game.Wait(1.5);
+        tour.Stop<EndGameScreenManager>();
+        foreach (var tab in tabs.Skip(1).Where(tab => tab.toggle.IsActiveAndEnabled))
         {
             game.Click(tab.toggle);
             game.Wait(1.5);

@@ -17,8 +17,8 @@ internal sealed class LobbyStops : ITourLeg
         tour.Stop<TrainingSectionScreen>();
         game.Click("LOC_TRAINING_FILTER_FAVORITE");
         tour.Stop<TrainingSectionScreen>("empty");
-        game.Click("LOC_TRAINING_FILTER_FEATURED");
-        game.Click(game.WaitFor<TaskPreviewElement>());
+        game.Press(Key.Escape);
+        game.PickDrill("101");
         var panel = tour.Stop<TaskInfoPanel>();
         game.Click(panel.Node.GetInChildren<Dropdown>()!);
         tour.Stop<TaskInfoPanel>("weapons");

@@ -10,6 +10,7 @@ internal sealed class ControlLook(Selectable control, Image ring, OpacityGroup o
     private bool isSettled;
 
     public Action<float>? ShowOn { get; set; }
+    public Action<float>? ShowDisabled { get; set; }
 
     protected override void OnEnable()
     {
@@ -30,7 +31,10 @@ internal sealed class ControlLook(Selectable control, Image ring, OpacityGroup o
         float wasDimmed = dimmed;
         dimmed = Maths.MoveTowards(dimmed, control.IsInteractable ? 0 : 1, step);
         if (dimmed != wasDimmed)
+        {
             opacity.Alpha = float.Lerp(1, DisabledAlpha, dimmed);
+            ShowDisabled?.Invoke(dimmed);
+        }
 
         float target = control is Toggle { IsOn: true } ? 1 : 0;
         if (on != target)
