@@ -33,7 +33,8 @@ public sealed class AimAssistManager : Component
             return data;
 
         var speed = data / frameScale;
-        return frameScale * (prioritizeControllerInput ? ProcessControllerAssist(camera, speed, speed) : ProcessTouchAssist(camera, speed, speed));
+        return frameScale
+            * (prioritizeControllerInput ? ProcessControllerAssist(camera, speed, speed) : ProcessTouchAssist(camera, speed, speed));
     }
 
     public Vector2 ProcessControllerAssist(Camera camera, Vector2 data, Vector2 rawInputVector)

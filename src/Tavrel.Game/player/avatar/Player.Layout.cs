@@ -53,7 +53,8 @@ public sealed partial class Player
                     new Node("Shoulder").As(out view.cameraTPVPivot),
                     new Node("Camera").With(view.currentCamera, new AudioListener()).Holding(
                         FirstPersonRig(weapons, holders),
-                        new Node("Aim assist cone").With(new Camera { Renders = false }, new AimAssistFrustrumCamera { targetCamera = view.currentCamera }),
+                        new Node("Aim assist cone")
+                            .With(new Camera { Renders = false }, new AimAssistFrustrumCamera { targetCamera = view.currentCamera }),
                         new Node("Third-person holder").At(-0.45f, -0.25f, 2.7f).As(out holders.tpvWeaponHolder))),
                 ThirdPersonRig(player).As(out view.playerModel));
     });
@@ -89,14 +90,16 @@ public sealed partial class Player
         var aim = new PlayerAimController { smooth = 25, distanceTreshold = 0.6f, playerCamera = player.currentCamera };
         var body = player.weaponsManager.thirdPersonCharacter = new ThirdPersonCharacterController { playerAimController = aim };
         var skin = body.weaponComponent = new WeaponController { characterComponent = body };
-        var speed = new PlayerSpeedComponent { character = body, playerBody = player.characterController, maxSpeed = player.maxSpeedOnGround };
+        var speed =
+            new PlayerSpeedComponent { character = body, playerBody = player.characterController, maxSpeed = player.maxSpeedOnGround };
         player.StanceChanged += crouched => body.Model?.characterAnimator.SetBool(AnimatorParameters.Crouching, crouched);
 
         return new Node("Body").With(new TppWeaponAnimationsManager { character = body, weapon = skin }).Holding(
             new Node("Character")
                 .With(body, aim, speed)
                 .As(out Node model)
-                .With(new PlayerRotationLimiterComponent { character = body, player = model, rotationLimit = CharacterModels.SpineReach + 1 })
+                .With(
+                    new PlayerRotationLimiterComponent { character = body, player = model, rotationLimit = CharacterModels.SpineReach + 1 })
                 .Holding(new Node("Weapon").With(skin)));
     }
 }

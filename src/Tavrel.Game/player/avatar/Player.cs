@@ -72,6 +72,9 @@ public sealed partial class Player : PausableBehaviour
         yaw = rotation.Y;
         ApplyYaw();
         SetHeight(targetCharacterHeight);
+
+        // Settles on the floor now, or the view would jump by a skin's width as the countdown ends.
+        characterController.Move(Vector3.Zero);
         playerCamera.Node.LocalPosition = EyePosition;
         playerCamera.Reset(rotation.X);
         RotationInitialized?.Invoke();

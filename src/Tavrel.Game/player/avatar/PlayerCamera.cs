@@ -32,7 +32,9 @@ public sealed class PlayerCamera : Component
     private Routine? fovTransition;
 
     public PlayerCameraType CameraType =>
-        cameraTypeProperty.value == nameof(PlayerCameraType.ThirdPersonView) ? PlayerCameraType.ThirdPersonView : PlayerCameraType.FirstPersonView;
+        cameraTypeProperty.value == nameof(PlayerCameraType.ThirdPersonView)
+            ? PlayerCameraType.ThirdPersonView
+            : PlayerCameraType.FirstPersonView;
 
     /// <summary>Degrees; positive looks down.</summary>
     public float CameraVerticalAngle { get; set; }
@@ -119,7 +121,8 @@ public sealed class PlayerCamera : Component
         currentCamera.Node.LocalRotation = Rotations.Euler(pitch, 0, 0);
     }
 
-    private float FovSetting(bool thirdPerson) => (thirdPerson ? generalSettings.Value.thirdPersonFov : generalSettings.Value.firstPersonFov).value;
+    private float FovSetting(bool thirdPerson) =>
+        (thirdPerson ? generalSettings.Value.thirdPersonFov : generalSettings.Value.firstPersonFov).value;
 
     private void OnFovSettingChanged(float fov)
     {

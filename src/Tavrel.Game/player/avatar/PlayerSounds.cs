@@ -12,6 +12,10 @@ internal static class PlayerSounds
     private static AudioClip Thud(string name, double pitch, double decay, float peak)
     {
         var scuff = Noise(200, 1100);
-        return new(name, (float)(decay * 6), time => (Sweep(time, pitch * 1.6, pitch, decay) + 0.5 * scuff()) * Envelope(time, 0.004, decay), peak);
+        return new(
+            name,
+            (float)(decay * 6),
+            time => (Sweep(time, pitch * 1.6, pitch, decay) + 0.5 * scuff()) * Envelope(time, 0.004, decay),
+            peak);
     }
 }

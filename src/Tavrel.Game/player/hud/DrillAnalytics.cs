@@ -9,7 +9,8 @@ namespace Tavrel.UI;
 /// <summary>Reports what the player does on the drill's screen, along with which drill it is.</summary>
 internal static class DrillAnalytics
 {
-    public static void Send(Func<TasksAnalyticsData, AnalyticsData> pick, string eventType, string page, string button, int? listPosition = null)
+    public static void Send(
+        Func<TasksAnalyticsData, AnalyticsData> pick, string eventType, string page, string button, int? listPosition = null)
     {
         if (DependencyManager.Get<TasksAnalyticsData>() is not { } events)
             return;

@@ -29,7 +29,8 @@ public sealed class DrillHud : Component
     });
 
     /// <summary>A whole-window layer that lets the pointer through.</summary>
-    private static RectNode Passive(params ReadOnlySpan<Node?> children) => Kit.Area(children).Fill().With(new OpacityGroup { BlocksPointer = false });
+    private static RectNode Passive(params ReadOnlySpan<Node?> children) =>
+        Kit.Area(children).Fill().With(new OpacityGroup { BlocksPointer = false });
 
     private static RectNode Readouts()
     {
@@ -82,7 +83,8 @@ public sealed class DrillHud : Component
             var edge = new RectNode("Edge").Anchor(side);
             (edge.AnchorMin, edge.AnchorMax) = (edge.AnchorMin with { Y = 0 }, edge.AnchorMax with { Y = 1 });
             edge.SizeDelta = new Vector2(Sizes.Thumbnail, 0);
-            return edge.With(new Image { Gradient = new LinearGradient(Palette.Worse.WithAlpha(0.22f), Palette.Worse.WithAlpha(0), angle) });
+            return edge.With(
+                new Image { Gradient = new LinearGradient(Palette.Worse.WithAlpha(0.22f), Palette.Worse.WithAlpha(0), angle) });
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed class HitMarker : UIComponent
 
     protected override void OnUpdate()
     {
-        var visible = controlSchemaManager.Value.CurrentControlSchema.HitMarkerEnabled && fireGroupEnabled && player.Value.IsPointingAtEnemy;
+        var visible =
+            controlSchemaManager.Value.CurrentControlSchema.HitMarkerEnabled && fireGroupEnabled && player.Value.IsPointingAtEnemy;
         if (visible == lastVisibleState)
             return;
 

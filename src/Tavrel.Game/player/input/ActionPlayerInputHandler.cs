@@ -54,6 +54,7 @@ public abstract class ActionPlayerInputHandler(InputDevices devices) : BasePlaye
             return;
 
         taskSchema = e.task.Schema;
-        SetBlockingControls(taskSchema?.controlSettings?.Where(control => control is { enabled: false }).Select(control => control.type) ?? []);
+        SetBlockingControls(
+            taskSchema?.controlSettings?.Where(control => control is { enabled: false }).Select(control => control.type) ?? []);
     }
 }

@@ -8,7 +8,8 @@ internal static class Cursors
 {
     private const int Size = 28;
 
-    public static MouseKeyboardInputData Create() => new() { DefaultCursor = Arrow(Palette.Text), InteractableCursor = Arrow(Palette.Accent) };
+    public static MouseKeyboardInputData Create() =>
+        new() { DefaultCursor = Arrow(Palette.Text), InteractableCursor = Arrow(Palette.Accent) };
 
     private static CursorSettings Arrow(Color fill) => new(
         Texture.FromSvg(

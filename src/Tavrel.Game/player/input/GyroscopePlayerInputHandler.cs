@@ -14,7 +14,8 @@ public sealed class GyroscopePlayerInputHandler : BasePlayerInputHandler
             return Vector2.Zero;
 
         var sensitivity = (IsAiming ? Settings.gyroSensitivityAdsList[ZoomIndex] : Settings.gyroSensitivityHipFire).value;
-        var look = new Vector2(Settings.gyroInvertHorizontal.value ? rate.Y : -rate.Y, Settings.gyroInvertVertical.value ? rate.X : -rate.X);
+        var look =
+            new Vector2(Settings.gyroInvertHorizontal.value ? rate.Y : -rate.Y, Settings.gyroInvertVertical.value ? rate.X : -rate.X);
         return look * sensitivity * SENSITIVITY_MODIFIER * ControllerPlayerInputHandler.FrameScale;
     }
 }

@@ -6,5 +6,6 @@ public sealed class MouseKeyboardPlayerInputHandler() : ActionPlayerInputHandler
     protected override bool IsDeviceActive => Mouse.IsCaptured;
 
     protected override Vector2 LookScale =>
-        MOUSE_SENSITIVITY_MULTIPLIER * (IsAiming ? new Vector2(Settings.horizontalGamepadSensitivityAds[ZoomIndex].value) : HipFireSensitivity);
+        MOUSE_SENSITIVITY_MULTIPLIER
+            * (IsAiming ? new Vector2(Settings.horizontalGamepadSensitivityAds[ZoomIndex].value) : HipFireSensitivity);
 }

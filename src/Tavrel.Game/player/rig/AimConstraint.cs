@@ -13,6 +13,7 @@ public sealed class AimConstraint(Node bone, float maxDegrees) : RigConstraint
             return;
 
         var aim = Rotations.Look(bone.Parent!.ToLocalDirection(source.Position - bone.Position));
-        bone.LocalRotation = Rotations.Slerp(Quaternion.Identity, Rotations.RotateTowards(Quaternion.Identity, aim, maxDegrees), weight * rigWeight);
+        bone.LocalRotation =
+            Rotations.Slerp(Quaternion.Identity, Rotations.RotateTowards(Quaternion.Identity, aim, maxDegrees), weight * rigWeight);
     }
 }

@@ -1,8 +1,7 @@
 using Tavrel.Models.Economy;
-using WeaponItem = Tavrel.Models.Economy.Weapon;
-
 using Tavrel.Properties;
 using Tavrel.Weapons;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
 
 namespace Tavrel;
 
@@ -45,7 +44,8 @@ public abstract class CharacterController : Component
         weaponComponent.Node.SetParent(Node);
         Model?.Node.Destroy();
         CharacterSkinData = character;
-        var model = (IsFirstPerson ? character.FirstPersonCharacterSkinBinding : character.ThirdPersonCharacterSkinBinding)!.Instantiate(Node);
+        var model =
+            (IsFirstPerson ? character.FirstPersonCharacterSkinBinding : character.ThirdPersonCharacterSkinBinding)!.Instantiate(Node);
         model.Node.SetLayerRecursively(Node.Layer);
         Model = model;
         SetRenderersVisible(IsVisible);

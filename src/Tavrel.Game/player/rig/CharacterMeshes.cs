@@ -20,7 +20,7 @@ internal sealed class CharacterMeshes(CharacterPalette palette, float armBone, f
 
     public Mesh Forearm { get; } = new MeshBuilder()
         .Paint(palette.Suit).Cylinder(Along(-0.02f), Along(armBone - 0.085f), 0.048f, sides: 8, 0.01f, endRadius: 0.037f)
-        .Paint(palette.Accent, Glow).Cylinder(Along(armBone - 0.088f), Along(armBone - 0.08f), 0.036f, sides: 8)
+        .Paint(palette.Armour).Cylinder(Along(armBone - 0.088f), Along(armBone - 0.081f), 0.036f, sides: 8)
         .Paint(palette.Gloves).Cylinder(Along(armBone - 0.082f), Along(armBone - 0.02f), 0.034f, sides: 8, 0.005f, endRadius: 0.026f)
         .Build();
 
@@ -34,8 +34,12 @@ internal sealed class CharacterMeshes(CharacterPalette palette, float armBone, f
         .Box(new(0, 0.1f, 0), new(0.28f, 0.26f, 0.19f), 0.04f)
         .Cylinder(new(0, 0.46f, 0), new(0, 0.57f, 0), 0.055f, sides: 8)
         .Paint(palette.Armour)
-        .Extrude([new(-0.1f, 0.18f), new(-0.13f, 0.44f), new(-0.07f, 0.5f), new(0.08f, 0.5f), new(0.15f, 0.38f), new(0.1f, 0.18f)], 0.37f, 0.035f)
-        .Extrude([new(-0.1f, 0.57f), new(-0.12f, 0.72f), new(-0.06f, 0.79f), new(0.07f, 0.79f), new(0.12f, 0.72f), new(0.1f, 0.54f)], 0.2f, 0.03f)
+        .Extrude(
+            [new(-0.1f, 0.18f), new(-0.13f, 0.44f), new(-0.07f, 0.5f), new(0.08f, 0.5f), new(0.15f, 0.38f), new(0.1f, 0.18f)],
+            0.37f, 0.035f)
+        .Extrude(
+            [new(-0.1f, 0.57f), new(-0.12f, 0.72f), new(-0.06f, 0.79f), new(0.07f, 0.79f), new(0.12f, 0.72f), new(0.1f, 0.54f)],
+            0.2f, 0.03f)
         .Paint(palette.Gloves)
         .Box(new(0, 0.34f, -0.15f), new(0.24f, 0.25f, 0.09f), 0.025f)
         .Paint(palette.Accent, Glow)
@@ -65,7 +69,8 @@ internal sealed class CharacterMeshes(CharacterPalette palette, float armBone, f
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
           <path d="M43 46h14v14H43zM8 76h16v24H8zM76 76h16v24H76zM30 90h40v10H30z" fill="{Rgb(palette.Suit)}"/>
-          <path d="M41 8h18l8 9v24l-8 10H41l-8-10V17zM33 57h34l7 7-3 29H29l-3-29zM13 60h11l-1 22H5V68zM76 60h11l8 8v14H77z" fill="{Rgb(palette.Armour)}"/>
+          <path d="M41 8h18l8 9v24l-8 10H41l-8-10V17zM33 57h34l7 7-3 29H29l-3-29zM13 60h11l-1 22H5V68zM76 60h11l8 8v14H77z"
+                fill="{Rgb(palette.Armour)}"/>
           <path d="M38 24h24l2 2v6l-3 3H39l-3-3v-6z" fill="{Rgb(palette.Accent)}"/>
         </svg>
         """,

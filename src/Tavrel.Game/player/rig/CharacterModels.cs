@@ -8,7 +8,7 @@ public sealed record CharacterPalette(string Name, Color Suit, Color Armour, Col
 {
     public static CharacterPalette[] All { get; } =
     [
-        new("Recruit", Suit: Color.Hex(0x39435A), Armour: Color.Hex(0x8792A6), Gloves: Color.Hex(0x232935), Accent: Color.Hex(0x4DA3FF)),
+        new("Recruit", Suit: Color.Hex(0x2B3242), Armour: Color.Hex(0x667187), Gloves: Color.Hex(0x1B2029), Accent: Color.Hex(0x4DA3FF)),
     ];
 }
 
@@ -66,7 +66,8 @@ public static class CharacterModels
     {
         rightArm.target = binding.weaponSocketTransform;
         binding.rigIK = new Rig(binding.leftHandIK);
-        binding.rigBuilder = new RigBuilder { rigs = [binding.aimIK is { } aim ? new Rig(aim, rightArm) : new Rig(rightArm), binding.rigIK] };
+        binding.rigBuilder =
+            new RigBuilder { rigs = [binding.aimIK is { } aim ? new Rig(aim, rightArm) : new Rig(rightArm), binding.rigIK] };
         binding.characterRenderers = frame.GetAllInChildren<MeshRenderer>(includeInactive: true);
         return new Node().With(binding.rigBuilder).Holding(frame);
     }
@@ -88,7 +89,8 @@ public static class CharacterModels
     {
         var squat = 8 + 58 * animator.Weight(AnimatorParameters.Crouching);
         var stride = animator.Weight(AnimatorParameters.IsMoving);
-        var (sideways, forward) = (animator.GetFloat(AnimatorParameters.HorizontalSpeed), animator.GetFloat(AnimatorParameters.VerticalSpeed));
+        var (sideways, forward) =
+            (animator.GetFloat(AnimatorParameters.HorizontalSpeed), animator.GetFloat(AnimatorParameters.VerticalSpeed));
         hips.LocalPosition = Vector3.Up * (HipHeight - 2 * LegBone * (1 - MathF.Cos(squat * Maths.DegToRad)));
         for (var leg = 0; leg < thighs.Length; leg++)
         {
@@ -101,7 +103,8 @@ public static class CharacterModels
     private static void PoseWeapon(Animator animator, Node socket)
     {
         var isPistol = animator.GetInteger(AnimatorParameters.WeaponType) == 0;
-        var isReloading = animator.GetInteger(AnimatorParameters.WeaponStateIndex) == (int)TppWeaponAnimationsManager.WeaponAnimationType.Reload;
+        var isReloading =
+            animator.GetInteger(AnimatorParameters.WeaponStateIndex) == (int)TppWeaponAnimationsManager.WeaponAnimationType.Reload;
         var lowered = Rotations.Euler(isReloading ? 25 : 60 * (1 - animator.Weight(AnimatorParameters.Aiming)), 0, 0);
         socket.LocalPosition = (isPistol ? new Vector3(0.17f, 0.42f, 0.48f) : new Vector3(0.2f, 0.34f, 0.27f))
             + Vector3.Back * (0.04f * WeaponModels.Kick(animator));

@@ -1,7 +1,6 @@
 using Tavrel.Models.Economy;
-using WeaponItem = Tavrel.Models.Economy.Weapon;
-
 using Tavrel.Weapons;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
 
 namespace Tavrel;
 

@@ -1,9 +1,8 @@
-using WeaponItem = Tavrel.Models.Economy.Weapon;
-
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Weapons;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
 
 namespace Tavrel;
 

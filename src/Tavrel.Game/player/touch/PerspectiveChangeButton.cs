@@ -39,6 +39,7 @@ public sealed class PerspectiveChangeButton : Component
     private void OnClick()
     {
         player.Value.PlayerCamera.SwitchToOtherView();
-        DrillAnalytics.Send(events => events.TaskThirdPersonMenuTap, "button_click", "gameplay", "3rd_person_toggle_button", listPosition: 0);
+        DrillAnalytics.Send(
+            events => events.TaskThirdPersonMenuTap, "button_click", "gameplay", "3rd_person_toggle_button", listPosition: 0);
     }
 }

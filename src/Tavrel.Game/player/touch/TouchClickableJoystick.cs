@@ -13,7 +13,8 @@ public sealed class TouchClickableJoystick : TouchScreenVirtualJoystick
     public bool IsHeldDown { get; private set; }
 
     public bool IsJoystickEnabled =>
-        controlSchemaManager.Value?.CurrentControlSchema is { IsAimAndShoot: true } && dragZone.ContainsScreenPoint(RectNode.ScreenRect.Center);
+        controlSchemaManager.Value?.CurrentControlSchema is { IsAimAndShoot: true }
+            && dragZone.ContainsScreenPoint(RectNode.ScreenRect.Center);
 
     public override void OnPointerDown(PointerEvent pointer)
     {

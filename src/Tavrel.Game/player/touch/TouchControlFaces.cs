@@ -4,7 +4,8 @@ namespace Tavrel.UI;
 internal static class TouchControlFaces
 {
     public static RectNode Stick(out RectNode handle) =>
-        Disc("move", Alignment.BottomLeft, 260).Holding(handle = Disc("Handle", Alignment.Center, 110).Colored(Palette.Muted).PassThrough());
+        Disc("move", Alignment.BottomLeft, 260)
+            .Holding(handle = Disc("Handle", Alignment.Center, 110).Colored(Palette.Muted).PassThrough());
 
     public static RectNode Fire() => Button("fire", Alignment.BottomRight, 190, MaterialIconKind.Bullet);
 
@@ -19,7 +20,8 @@ internal static class TouchControlFaces
     public static Image IconOf(RectNode button) => button.FindChild("Icon")!.Require<Image>();
 
     private static RectNode Button(string id, Alignment anchor, float diameter, Sprite icon) =>
-        Disc(id, anchor, diameter).Holding(new RectNode("Icon").Stretch(diameter / 4).With(new Image { Sprite = icon, BlocksPointer = false }));
+        Disc(id, anchor, diameter)
+            .Holding(new RectNode("Icon").Stretch(diameter / 4).With(new Image { Sprite = icon, BlocksPointer = false }));
 
     private static RectNode Disc(string name, Alignment anchor, float diameter)
     {

@@ -23,7 +23,8 @@ public sealed partial class TouchControlsManager
                 lookArea,
                 Placed(TouchControlFaces.Stick(out stick.handle)).With(stick),
                 Band("Wide stick area", 0, WalkingSide, out var wide).With(new PUBGJoystick { image = wide, joystick = stick }),
-                Band("Floating stick area", 0, WalkingSide, out var floating).With(new FreeFireJoystick { image = floating, joystick = stick }),
+                Band("Floating stick area", 0, WalkingSide, out var floating)
+                    .With(new FreeFireJoystick { image = floating, joystick = stick }),
                 Placed(TouchControlFaces.Fire()).With(controls.fireButton),
                 Placed(TouchControlFaces.SecondaryFire()).With(out controls.secondaryFireButton),
                 Placed(aim).With(controls.aimButton, new AimDownSightToggleChekmark { icon = TouchControlFaces.IconOf(aim) }),

@@ -6,7 +6,9 @@ namespace Tavrel.AimAssist;
 /// <summary>Expresses offsets in the world and on the screen in the terms of look input.</summary>
 public static class AimAssistMathHelper
 {
-    /// <summary>A world vector as seen along the aim ray, with y up when <paramref name="reverseVectY"/> is set and down otherwise.</summary>
+    /// <summary>
+    /// A world vector as seen along the aim ray, with y up when <paramref name="reverseVectY"/> is set and down otherwise.
+    /// </summary>
     public static Vector3 FixVectorRotation(Vector3 aimVector, Vector3 dirRay, float errorDeg, bool reverseVectY)
     {
         var toForward = Rotations.FromTo(dirRay, Vector3.UnitZ);

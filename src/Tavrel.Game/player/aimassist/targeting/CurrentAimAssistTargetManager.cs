@@ -98,7 +98,8 @@ public sealed class CurrentAimAssistTargetManager : Component
     {
         var mask = layersManager.Value.aimAssistColliderLayerMask;
         return aimAssistManager.Value.AimAssistRaycastType == AimAssistRaycastType.Box
-            ? Physics.CastAll(Shape.Box(ray.Origin, BoxHalfSize, Rotations.Look(ray.Direction)), ray.Direction, cachedHits, Range, mask, true)
+            ? Physics.CastAll(
+                Shape.Box(ray.Origin, BoxHalfSize, Rotations.Look(ray.Direction)), ray.Direction, cachedHits, Range, mask, true)
             : Physics.RaycastAll(ray, cachedHits, Range, mask, triggers: true);
     }
 

@@ -7,7 +7,9 @@ public sealed partial class CallOfDutySettingsView
     public static new Template<CallOfDutySettingsView> Template { get; } = new(view => Frame(
         view,
         Kit.Setting("LOC_SCHEMA_ADVANCED", Kit.Switch(out view.callOfDutyAdvancedMode)),
-        Kit.Segments(Kit.Segment(out view.callOfDutyHipFireMode, "LOC_SCHEMA_HIP_FIRE"), Kit.Segment(out view.callOfDutyOneTapMode, "LOC_SCHEMA_ONE_TAP"))
+        Kit.Segments(
+                Kit.Segment(out view.callOfDutyHipFireMode, "LOC_SCHEMA_HIP_FIRE"),
+                Kit.Segment(out view.callOfDutyOneTapMode, "LOC_SCHEMA_ONE_TAP"))
             .As(out view.advancedOptionsSet),
         Steps("LOC_SCHEMA_SIMPLE_HINT", MaterialIconKind.CrosshairsGps, MaterialIconKind.TimerSand).As(out view.simpleVisual),
         Steps("LOC_SCHEMA_ONE_TAP_HINT", MaterialIconKind.GestureTap, MaterialIconKind.MagnifyPlusOutline).As(out view.oneTapADSVisual),

@@ -73,5 +73,6 @@ public sealed partial class ControlSchemaButton : Component
         ReportSelection();
     }
 
-    private void ReportSelection() => Report(settingsData?.SettingsProfileClicked, "button_click", Tab, "", "profile_selection", controlSchema.id);
+    private void ReportSelection() =>
+        Report(settingsData?.SettingsProfileClicked, "button_click", Tab, "", "profile_selection", controlSchema.id);
 }

@@ -9,7 +9,8 @@ public sealed partial class ControlSchemaEditView
     public static Template<ControlSchemaEditView> Template { get; } = new(view =>
     {
         var notice = new OpacityGroup { Alpha = 0 };
-        view.saveAnimator = new Animator().OnTrigger(saveTrigger, SavedNoticeSeconds, progress => notice.Alpha = Maths.Clamp01(4 * (1 - progress)));
+        view.saveAnimator =
+            new Animator().OnTrigger(saveTrigger, SavedNoticeSeconds, progress => notice.Alpha = Maths.Clamp01(4 * (1 - progress)));
 
         return Kit.Screen(
                 Kit.Panel(

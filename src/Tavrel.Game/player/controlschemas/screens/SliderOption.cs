@@ -18,7 +18,8 @@ public sealed class SliderOption : Component
 
     public void OnSliderValueChanged(float value) => valueInput?.Text = value.ToString("0.00", CultureInfo.CurrentCulture);
 
-    public void OnInputValueSet(string text) => UpdateOption(float.TryParse(text, out var value) && float.IsFinite(value) ? value : GetValue());
+    public void OnInputValueSet(string text) =>
+        UpdateOption(float.TryParse(text, out var value) && float.IsFinite(value) ? value : GetValue());
 
     protected override void OnStart()
     {

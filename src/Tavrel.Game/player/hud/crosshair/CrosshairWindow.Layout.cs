@@ -14,9 +14,12 @@ public sealed partial class CrosshairWindow
                     Number(out cross.lineThickness, "LOC_CROSSHAIR_THICKNESS", 1, 12),
                     Number(out cross.innerGap, "LOC_CROSSHAIR_GAP", 0, 40)),
                 Element(dot, "LOC_CROSSHAIR_DOT", maxScale: 30),
-                Element(circle, "LOC_CROSSHAIR_CIRCLE", maxScale: 160, Number(out circle.lineThickness, "LOC_CROSSHAIR_THICKNESS", 1, 12)))),
+                Element(
+                    circle, "LOC_CROSSHAIR_CIRCLE", maxScale: 160, Number(out circle.lineThickness, "LOC_CROSSHAIR_THICKNESS", 1, 12)))),
             Kit.Panel(
-                    Kit.Section("LOC_CROSSHAIR_PREVIEW", Kit.Area(CrosshairGroup.Template.BuildNode()).Background(Palette.Track).Height(Sizes.Button)),
+                    Kit.Section(
+                        "LOC_CROSSHAIR_PREVIEW",
+                        Kit.Area(CrosshairGroup.Template.BuildNode()).Background(Palette.Track).Height(Sizes.Button)),
                     Kit.Section("LOC_CROSSHAIR_COLOR", HSVColor.Template.Embed(out window.hsvColor)))
                 .Width(Sizes.SidePanel));
     });

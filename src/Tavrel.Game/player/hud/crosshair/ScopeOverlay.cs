@@ -22,7 +22,8 @@ internal static class ScopeOverlay
         .Named("Scope");
 
     private static RectNode Ring(float diameter, float width, Color color) =>
-        Centred(new Vector2(diameter)).With(new Image { Color = Color.Clear, CornerRadius = diameter / 2, OutlineColor = color, OutlineWidth = width });
+        Centred(new Vector2(diameter))
+            .With(new Image { Color = Color.Clear, CornerRadius = diameter / 2, OutlineColor = color, OutlineWidth = width });
 
     private static RectNode Bar(float width, float height, Vector2 position = default) =>
         Centred(new Vector2(width, height), position).With(new Image { Color = Color.Black });

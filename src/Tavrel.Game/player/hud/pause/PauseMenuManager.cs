@@ -7,7 +7,9 @@ using Tavrel.UI;
 using Tavrel.Utilities;
 using UI.Components;
 
-/// <summary>The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.</summary>
+/// <summary>
+/// The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.
+/// </summary>
 public sealed partial class PauseMenuManager : View, IPauseEnforcer
 {
     private const string MenuPage = "gameplay_pause menu";

@@ -170,7 +170,8 @@ public sealed class Recoil : Component
 
     private void ReturnToSavedView()
     {
-        var back = new Vector2(Maths.DeltaAngle(player.HorizontalAngle, lastRotation.X), Maths.DeltaAngle(player.VerticalAngle, lastRotation.Y));
+        var back =
+            new Vector2(Maths.DeltaAngle(player.HorizontalAngle, lastRotation.X), Maths.DeltaAngle(player.VerticalAngle, lastRotation.Y));
         if (back != Vector2.Zero)
             StartRecoilCompensation(back.X, back.Y);
     }

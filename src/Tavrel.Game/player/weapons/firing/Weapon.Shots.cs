@@ -71,7 +71,8 @@ public sealed partial class Weapon
     {
         var pellets = WeaponSettings.hitscanSettings.bulletCount;
         projectileEventProxy.Shoot(currentProjectileGeneration, pellets);
-        var maxSpread = CalculateMaxSpread((IsAiming ? WeaponSettings.aimDownSightSettings : WeaponSettings.hipFireSettings).spreadSettings);
+        var maxSpread =
+            CalculateMaxSpread((IsAiming ? WeaponSettings.aimDownSightSettings : WeaponSettings.hipFireSettings).spreadSettings);
         var eye = PlayerCamera.Node;
         for (var i = 0; i < pellets; i++)
         {

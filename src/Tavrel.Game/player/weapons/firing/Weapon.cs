@@ -1,8 +1,7 @@
-using WeaponItem = Tavrel.Models.Economy.Weapon;
-
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Properties;
 using Tavrel.Tasks;
+using WeaponItem = Tavrel.Models.Economy.Weapon;
 
 namespace Tavrel.Weapons;
 

@@ -166,7 +166,8 @@ public sealed partial class WeaponsManager : PausableBehaviour
         weaponInstance.Node.LocalPosition = Vector3.Zero;
         weaponInstance.Node.LocalRotation = Quaternion.Identity;
         settings.fireSettings.isCustomReload =
-            weaponSettingsManager.GetDefaultWeaponByPrefab(settings.template)?.fireSettings.reloadDuration != settings.fireSettings.reloadDuration;
+            weaponSettingsManager.GetDefaultWeaponByPrefab(settings.template)?.fireSettings.reloadDuration
+                != settings.fireSettings.reloadDuration;
         weaponInstance.SetSettings(settings);
     }
 

@@ -26,7 +26,8 @@ public static class WeaponModels
         var meshes = new Lazy<Mesh[]>(() => [Build(shape.Body, palette), Build(shape.Action, palette), Build(shape.Magazine, palette)]);
         return new Template<WeaponBinding>(binding =>
         {
-            var (body, action, magazine) = (Part("Body", meshes.Value[0]), Part("Action", meshes.Value[1]), Part("Magazine", meshes.Value[2]));
+            var (body, action, magazine) =
+                (Part("Body", meshes.Value[0]), Part("Action", meshes.Value[1]), Part("Magazine", meshes.Value[2]));
             binding.RendererHolders = [body, action, magazine];
             binding.WeaponAnimator = Reloading(new Animator()).OnTrigger(AnimatorParameters.Shoot, shape.ActionSeconds).OnFrame(animator =>
             {
@@ -61,14 +62,15 @@ public static class WeaponModels
         animator.Progress(AnimatorParameters.Reload) ?? 0.4f * animator.Weight(AnimatorParameters.ReloadCustom);
 
     /// <summary>Rises from 0 to 1 after <paramref name="from"/>, stays, and is back at 0 by <paramref name="to"/>.</summary>
-    private static float Hump(float progress, float from, float to) => Maths.SmoothStep(0, 1, MathF.Min(progress - from, to - progress) / 0.16f);
+    private static float Hump(float progress, float from, float to) =>
+        Maths.SmoothStep(0, 1, MathF.Min(progress - from, to - progress) / 0.16f);
 
     private static void PoseHands(Animator animator)
     {
         var tilt = Hump(ReloadProgress(animator), 0, 1);
         var climb = Kick(animator) * Maths.Lerp(2.5f, 0.3f, animator.Weight(AnimatorParameters.IdleAds));
-        animator.Node.LocalRotation = Rotations.Euler(-climb - 14 * tilt, -16 * tilt, -22 * tilt);
-        animator.Node.LocalPosition = Vector3.Up * (0.02f * tilt);
+        animator.Node.LocalRotation = Rotations.Euler(-climb - 6 * tilt, -12 * tilt, -24 * tilt);
+        animator.Node.LocalPosition = Vector3.Down * (0.01f * tilt);
     }
 
     private static Mesh Build(Piece[] pieces, WeaponPalette palette)

@@ -14,7 +14,7 @@ public sealed record WeaponPalette(string Name, Color Body, Color Frame, Color M
 {
     public static WeaponPalette[] All { get; } =
     [
-        new("Graphite", Body: Color.Hex(0x5A6578), Frame: Color.Hex(0x2B323F), Metal: Color.Hex(0x171B23), Accent: Color.Hex(0xFF7A33)),
+        new("Graphite", Body: Color.Hex(0x434C5E), Frame: Color.Hex(0x232935), Metal: Color.Hex(0x12151C), Accent: Color.Hex(0xFF7A33)),
     ];
 
     public Color this[Finish finish] => finish switch

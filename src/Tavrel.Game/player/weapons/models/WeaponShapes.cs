@@ -48,9 +48,9 @@ public static class WeaponShapes
                 Tube(Metal, 0.95f, 41, 52, 7.4f),
                 Tube(Frame, 1.5f, 50, 55, 7.4f),
                 Tube(Metal, 1.5f, -14, -7, 7),
-                Plate(Frame, 3.8f, -13, 8.8f, -13, 5, -21, 3, -25, -2, -27, -2, -27, 8.8f),
+                Plate(Frame, 3.8f, -13, 8.8f, -13, 5, -21, 2, -25, -3, -27, -3, -27, 7),
                 Plate(Frame, 2.8f, 25, 4.4f, 29, 4.4f, 28, -3.6f, 25, -3.6f),
-                .. Sights(rear: -2.6f, front: 36, bottom: 10.8f, tip: 13),
+                .. Sights(rear: -2.6f, front: 36, bottom: 10.8f, tip: 14),
             ],
             Action: [Block(Metal, 5.4f, 6, 10.5f, 7.2f, 8.8f)],
             ActionTravel: 4,
@@ -71,7 +71,7 @@ public static class WeaponShapes
                 Plate(Frame, 2.8f, 16.4f, 3.8f, 20.4f, 3.8f, 20, -4.6f, 17, -4.6f),
                 Block(Metal, 0.8f, -20, -8, 5.6f, 6.6f).OnBothSides(1.5f),
                 Plate(Frame, 4, -19.5f, 7.4f, -19.5f, 3, -20.5f, -1.4f, -22, -1.4f, -22, 7.4f),
-                .. Sights(rear: -4, front: 16.6f, bottom: 10.4f, tip: 12.4f),
+                .. Sights(rear: -4, front: 16.6f, bottom: 10.4f, tip: 13.4f),
             ],
             Action: [Block(Metal, 5.6f, 6, 8.4f, 7.4f, 8.6f)],
             ActionTravel: 3,
@@ -91,9 +91,10 @@ public static class WeaponShapes
                 Tube(Metal, 1.35f, 18, 53, 5),
                 Block(Frame, 3.4f, 49.5f, 51.5f, 3.4f, 10),
                 Plate(Frame, 4, -6.6f, 7, -6.6f, 3.6f, -12, 2.4f, -29, -4, -30, 6, -14, 6),
-                .. Sights(rear: 0, front: 55.5f, bottom: 9.6f, tip: 11.6f),
+                .. Sights(rear: 0, front: 55.5f, bottom: 9.6f, tip: 12.6f),
             ],
-            Action: [Plate(Frame, 5.2f, 25, 2.6f, 24, 7, 42, 7, 42, 3.6f, 40.5f, 2.6f), .. Ribs(Metal, 5.32f, 27, 6, 3.5f, 6.2f, pitch: 2.3f)],
+            Action: [
+                Plate(Frame, 5.2f, 25, 2.6f, 24, 7, 42, 7, 42, 3.6f, 40.5f, 2.6f), .. Ribs(Metal, 5.32f, 27, 6, 3.5f, 6.2f, pitch: 2.3f)],
             ActionTravel: 6,
             ActionSeconds: 0.45f,
             Magazine: [Tube(Accent, 1, 8, 14, 3.9f)],
@@ -130,16 +131,17 @@ public static class WeaponShapes
     /// <summary>A notch at the back, and a post at the front whose bright tip marks the point of aim.</summary>
     private static Piece[] Sights(float rear, float front, float bottom, float tip)
     {
-        var post = 0.3f + (front - rear) / 150;
+        var post = 0.35f + (front - rear) / 110;
         return
         [
-            Block(Metal, 0.55f, rear, rear + 0.9f, bottom, tip).OnBothSides(0.72f),
-            Block(Metal, 2, rear, rear + 0.9f, bottom, tip - 0.8f),
+            Block(Metal, 0.35f, rear, rear + 0.9f, bottom, tip).OnBothSides(0.9f),
+            Block(Metal, 2, rear, rear + 0.9f, bottom, MathF.Max(bottom + 0.4f, tip - 1.4f)),
             Plate(Metal, post, front, bottom, front, tip - post, front + 0.8f, tip - post, front + 1.5f, bottom),
             Block(Accent, post, front, front + 0.8f, tip - post, tip),
         ];
     }
 
-    private static IEnumerable<Piece> Ribs(Finish finish, float width, float from, int count, float bottom, float top, float pitch = 0.9f) =>
+    private static IEnumerable<Piece> Ribs(
+        Finish finish, float width, float from, int count, float bottom, float top, float pitch = 0.9f) =>
         Enumerable.Range(0, count).Select(rib => Block(finish, width, from + rib * pitch, from + (rib + 0.5f) * pitch, bottom, top));
 }

@@ -28,7 +28,8 @@ public sealed class TppWeaponAnimationsManager : WeaponAnimationsManager
             animator.SetTrigger(AnimatorParameters.Shoot);
     }
 
-    public void ExecuteEvent() => SetAnimationState(weaponManager.Value.IsReloading ? WeaponAnimationType.Reload : WeaponAnimationType.Idle);
+    public void ExecuteEvent() =>
+        SetAnimationState(weaponManager.Value.IsReloading ? WeaponAnimationType.Reload : WeaponAnimationType.Idle);
 
     protected override void Init()
     {

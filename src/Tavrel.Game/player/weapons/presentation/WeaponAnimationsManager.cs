@@ -72,7 +72,8 @@ public class WeaponAnimationsManager : Component
         Node.LocalPosition = weaponBobLocalPosition + weaponRecoilLocalPosition;
     }
 
-    protected virtual void UpdateWeaponReload() => SetBool(AnimatorParameters.ReloadCustom, IsCustomReload && weaponManager.Value.IsReloading);
+    protected virtual void UpdateWeaponReload() =>
+        SetBool(AnimatorParameters.ReloadCustom, IsCustomReload && weaponManager.Value.IsReloading);
 
     protected override void OnStart() => Init();
 
@@ -80,7 +81,8 @@ public class WeaponAnimationsManager : Component
 
     protected override void OnDestroy() => Free();
 
-    private void AccumulateRecoil(Vector3 kick) => accumulatedRecoil = (accumulatedRecoil + kick).ClampLength(WeaponBehaviourConfig.maxRecoilDistance);
+    private void AccumulateRecoil(Vector3 kick) =>
+        accumulatedRecoil = (accumulatedRecoil + kick).ClampLength(WeaponBehaviourConfig.maxRecoilDistance);
 
     private void UpdateWeaponBob()
     {

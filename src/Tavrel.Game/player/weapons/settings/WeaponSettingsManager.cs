@@ -37,7 +37,8 @@ public sealed class WeaponSettingsManager
     public WeaponSettings? GetDefaultWeaponById(string? id) =>
         DefaultWeaponSettings.Find(weapon => string.Equals(weapon.weaponId, id, StringComparison.OrdinalIgnoreCase));
 
-    public WeaponSettings? GetDefaultWeaponByBaseName(string? baseName) => DefaultWeaponSettings.Find(weapon => weapon.weaponId == baseName);
+    public WeaponSettings? GetDefaultWeaponByBaseName(string? baseName) =>
+        DefaultWeaponSettings.Find(weapon => weapon.weaponId == baseName);
 
     public WeaponSettings? GetDefaultWeaponByPrefab(ITemplate? prefab) => DefaultWeaponSettings.Find(weapon => weapon.template == prefab);
 
@@ -134,7 +135,8 @@ public sealed class WeaponSettingsManager
 
     public void RemoveAllCustomRecoilPatterns() => ChangeBothModes(recoil => !recoil.isDefault, SetDefaultRecoil);
 
-    public void RemoveCustomRecoilPattern(string? name) => ChangeBothModes(recoil => HasCustomRecoilPattern(recoil, name), SetDefaultRecoil);
+    public void RemoveCustomRecoilPattern(string? name) =>
+        ChangeBothModes(recoil => HasCustomRecoilPattern(recoil, name), SetDefaultRecoil);
 
     public void ChangeCustomRecoilPattern(string? previousName, string? name) => ChangeBothModes(
         recoil => HasCustomRecoilPattern(recoil, previousName),
