@@ -163,6 +163,7 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData("")]
+    [InlineData("{}")]
     [InlineData("""{"playerProgression":{"xp":""")]
     [InlineData("""{"preferencesString":"not json"}""")]
     public void An_unreadable_file_is_set_aside_for_the_servers_copy(string text)

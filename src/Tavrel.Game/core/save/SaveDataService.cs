@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tavrel.Content.Authentication.Events;
 using Tavrel.Managers;
 
@@ -93,19 +92,10 @@ public sealed partial class SaveDataService
     public void LoadLocal(string? filePath = null)
     {
         filePath ??= SaveFilePath;
-        if (folder.Read(filePath) is not { } text)
+        if (ReadOrSetAside(filePath) is not { } data)
             return;
 
-        try
-        {
-            UpdateSaveFromDataString(text);
-        }
-        catch (JsonException error)
-        {
-            SafeFile.SetAside(filePath, error.Message);
-            return;
-        }
-
+        UpdateSaveFromData(data, keepGraphicsPreset: false);
         owner = folder.ReadOwner();
 
         // Nothing in the file says whether the server has all of it.
@@ -185,6 +175,20 @@ public sealed partial class SaveDataService
         if (owner is not null)
             folder.DeleteBackup(owner);
         owner = null;
+    }
+
+    private SaveData? ReadOrSetAside(string filePath)
+    {
+        try
+        {
+            var data = folder.Read(filePath) is { } text ? SaveFormat.ReadRecord(text) : null;
+            return data is null || PreferencesOf(data) is not null ? data : throw new InvalidDataException("Its preferences are missing.");
+        }
+        catch (Exception error)
+        {
+            SafeFile.SetAside(filePath, error.Message);
+            return null;
+        }
     }
 
     private void BackUpUnpostedProgress()

@@ -1,10 +1,8 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.GraphQL;
-using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Properties;

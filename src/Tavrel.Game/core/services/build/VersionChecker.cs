@@ -3,7 +3,6 @@ using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.UI.Data;
 using Quillbrook.UI.Events;
 using Quillbrook.UI.Popups;
-using Tavrel;
 using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Utilities;
