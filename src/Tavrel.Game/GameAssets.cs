@@ -9,6 +9,7 @@ public static class GameAssets
         Models.ScreenDataAssets.Register();
         Economy.EconomyAssets.Register();
         Leveling.ProgressionAssets.Register();
+        Leveling.ProgressionArt.Register();
         Content.Startup.StartupScene.Register();
         PlayerAssets.Register();
         Tasks.Scenery.DrillScene.Register();

@@ -44,6 +44,7 @@ public static class ScreenDataAssets
 
         Add(() => new LobbyScreenData
         {
+            DailyChallengePrefab = DailyChallengeButton.Template,
             DiscordUrl = Assets.Require<WebLinks>(nameof(WebLinks)).Community,
             InventoryPrefixes = ["title_", "playericon_", "banner_", "maptheme_", "targetstyle_", "weapon_", "character_"],
             TrainingPrefix = "Task-",

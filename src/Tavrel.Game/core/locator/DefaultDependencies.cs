@@ -1,4 +1,6 @@
+using Quillbrook.Achievements;
 using Quillbrook.Backend;
+using Quillbrook.Badges;
 using Quillbrook.ConfigUtils;
 using Quillbrook.ControlSchemas;
 using Quillbrook.Inventory;
@@ -10,6 +12,7 @@ using Tavrel.Content.Authentication.Services;
 using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Content.SceneLoading.Services;
 using Tavrel.Content.Tasks.Services;
+using Tavrel.DailyChallenges;
 using Tavrel.Economy;
 using Tavrel.FeatureToggle.Cheats;
 using Tavrel.FeatureToggle.Config;
@@ -87,6 +90,7 @@ public static class DefaultDependencies
         locator.AddComponent<ControlSchemaManager>();
         AddInstance(new LevelManager());
         AddInstance(new WeaponCustomizationManager());
+        locator.AddComponent<DailyChallengesManager>();
         locator.AddComponent<CoroutineManager>();
         AddInstance(new AccuracyManager());
         locator.AddComponent<Playlist>();
@@ -95,10 +99,13 @@ public static class DefaultDependencies
         locator.AddComponent<ScoreManager>();
         locator.AddComponent<DynamicParametersManager>();
         AddInstance(new PrefabPool());
+        locator.AddComponent<AchievementsManager>();
         AddInstance(new ProfileManager());
+        locator.AddComponent<AchievmentRankManager>();
         AddInstance(new PauseManager());
         locator.AddComponent<RewardItemsManager>();
         AddInstance(new RewardController());
+        locator.AddComponent<BadgesManager>();
         AddInstance(new ProgressionPopupController());
         locator.AddComponent<ContentManager>();
         AddInstance(new TaskAvailabilityService());

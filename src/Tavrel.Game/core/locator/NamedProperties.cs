@@ -1,3 +1,4 @@
+using Quillbrook.Achievements;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ControlSchemas;
 using Quillbrook.Inventory;
@@ -19,6 +20,7 @@ namespace Tavrel.Properties;
 
 // Short names for the look-ups that many classes hold as fields.
 public sealed class AccuracyManagerProperty : DependencyProperty<AccuracyManager>;
+public sealed class AchievementsManagerProperty : DependencyProperty<AchievementsManager>;
 public sealed class AimAssistManagerProperty : DependencyProperty<AimAssistManager>;
 public sealed class ControlSchemaManagerProperty : DependencyProperty<ControlSchemaManager>;
 public sealed class CustomRecoilPatternsManagerProperty : DependencyProperty<CustomRecoilPatternsManager>;
@@ -35,6 +37,7 @@ public sealed class PlayerProperty : DependencyProperty<Player>;
 public sealed class PlaylistProperty : DependencyProperty<Playlist>;
 public sealed class PrefabPoolProperty : DependencyProperty<PrefabPool>;
 public sealed class ProfileManagerProperty : DependencyProperty<ProfileManager>;
+public sealed class RankManagerProperty : DependencyProperty<AchievmentRankManager>;
 public sealed class SaveDataManagerProperty : DependencyProperty<SaveDataManager>;
 public sealed class SceneControllerProperty : DependencyProperty<SceneController>;
 public sealed class ScoreManagerProperty : DependencyProperty<ScoreManager>;
@@ -46,6 +49,7 @@ public sealed class WeaponCustomizationManagerProperty : DependencyProperty<Weap
 public sealed class WeaponManagerProperty : DependencyProperty<WeaponsManager>;
 public sealed class WeaponSettingsManagerProperty : DependencyProperty<WeaponSettingsManager>;
 
+public sealed class AchievementsConfigProperty : ConfigNamedProperty<AchievementsConfig>;
 public sealed class DailyChallengesSelectionProperty : ConfigNamedProperty<DailyChallengesSelectionConfig>;
 public sealed class DefaultInventoryProperty : ConfigNamedProperty<DefaultInventory>;
 public sealed class GameSettingsProperty : ConfigNamedProperty<GameSettings>;

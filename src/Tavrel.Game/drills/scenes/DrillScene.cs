@@ -1,4 +1,5 @@
 using Content.Tasks.Data;
+using Quillbrook.Badges;
 using Tavrel.Managers;
 using Tavrel.UI;
 using Tavrel.UI.Results;
@@ -41,6 +42,7 @@ public static class DrillScene
             arena,
             new Node("Layers").With(layers, new CreationDependencyRegistrator { component = layers }),
             new Node("Drill").With(out game.taskComponent).With(game, new CreationDependencyRegistrator { component = game }),
+            new Node("Badges").With(new BadgeStateController()),
             Player.Template.BuildNode(),
             hud.Node.Root,
             countdown.Node.Root,

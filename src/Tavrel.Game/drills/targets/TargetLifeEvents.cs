@@ -26,4 +26,7 @@ public sealed class TargetDamagedEvent(Target target, TargetDestructionMethod me
 }
 
 /// <summary>A target was killed or has expired.</summary>
-public sealed class TargetDestroyedEvent(Target target, TargetDestructionMethod method) : TargetHarmedEvent(target, method);
+public sealed class TargetDestroyedEvent(Target target, TargetDestructionMethod method) : TargetHarmedEvent(target, method)
+{
+    public bool IsByDamage => IsPlayerAction || method == TargetDestructionMethod.Fire;
+}

@@ -11,7 +11,7 @@ public sealed partial class RewardsVisual : Component
     public void UpdateData(RewardCollection? collection)
     {
         experience.Show(collection?.rewards.FindLast(reward => reward is RewardExperience));
-        achievementPoints.Show(collection?.rewards.FindLast(reward => reward.GetRewardId() == "RewardAchievementPoints"));
+        achievementPoints.Show(collection?.rewards.FindLast(reward => reward is RewardAchievementPoints));
     }
 }
 

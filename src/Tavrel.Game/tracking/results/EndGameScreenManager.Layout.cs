@@ -12,6 +12,7 @@ public sealed partial class EndGameScreenManager
             Kit.Screen(
                     Kit.Row(
                         ResultsHeading.Template.BuildNode().Grow(),
+                        UIBadgeHolder.Template.BuildNode(),
                         Kit.Tabs(out screen.tabs, out var pages, ("LOC_RESULTS_TAB_OVERALL", overall.Node))),
                     pages,
                     Kit.Row(

@@ -9,6 +9,9 @@ public static partial class Kit
             Sizes.SidePanel,
             [.. children, Button("LOC_CONTINUE", Tone.Accent).OnClick(close).PressedByEscape()]));
 
+    /// <summary>Something just gained, which rises from the middle of its parent and fades, each time it is activated.</summary>
+    public static RectNode Floating(Node content) => Area(content).Pin(Alignment.Center).With(new FloatAway(content.Pin(Alignment.Center)));
+
     /// <summary>A large badge or medal, in its own colours.</summary>
     public static RectNode Emblem(out Image image) => Icon(out image, color: Color.White, size: Sizes.Button);
 }

@@ -1,5 +1,6 @@
 using Quillbrook.UI.Popups;
 using Tavrel.UI;
+using UI.Menus;
 using UI.Menus.Hints;
 using UI.Menus.Login;
 
@@ -81,7 +82,7 @@ public sealed class ViewCollection
     public ITemplate<View> videoPanelView = null!;
 
     /// <summary>One achievement's details.</summary>
-    public ITemplate<View> achievementInfoPopup = null!;
+    public ITemplate<View> achievementInfoPopup = AchievementInfoPopup.Template;
 
     /// <summary>Presents rewards as cards.</summary>
     public ITemplate<View> rewardScreen = RewardScreen.Template;
@@ -90,7 +91,7 @@ public sealed class ViewCollection
     public ITemplate<View> reconectionPopup = ConnectionLostPopup.Reconnecting;
 
     /// <summary>One badge's details.</summary>
-    public ITemplate<View> badgeInfoPopup = null!;
+    public ITemplate<View> badgeInfoPopup = BadgeInfoPopup.Template;
 
     /// <summary>A new rank.</summary>
     public ITemplate<View> rankChangedPopup = RankChangedPopup.Template;

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Quillbrook.Achievements;
+using Quillbrook.Badges;
 using Quillbrook.ContentLocking;
 using Tavrel.JsonCustomConverters;
 
@@ -12,7 +14,9 @@ public static class JsonConvertersProvider
         new ColorConverter(),
         new Vector2Converter(),
         new Vector3Converter(),
+        new AchievementConverter(),
         new RewardCollectionConverter(),
+        new BadgeSettingConverter(),
         new LockConditionConverter());
 
     /// <summary>For a file that holds the whole named cache.</summary>
@@ -21,6 +25,7 @@ public static class JsonConvertersProvider
         new INamedConfigConverter(),
         new Vector2Converter(),
         new Vector3Converter(),
+        new AchievementConverter(),
         new RewardCollectionConverter(),
         new LockConditionConverter());
 

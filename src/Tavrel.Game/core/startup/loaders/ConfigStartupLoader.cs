@@ -1,3 +1,4 @@
+using Quillbrook.Badges;
 using Quillbrook.ConfigSystem;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
@@ -17,11 +18,15 @@ public sealed class ConfigStartupLoader : StartupLoader
         File<GameSettings>("GameSettings", "DataDrivenMainConfig"),
         File<JsonLevelingDB>("XpRequirements", "DataDrivenLeveling"),
         File<RanksConfig>("Ranks", "DataDrivenRanks"),
+        File<DailyChallengesSelectionConfig>("DailyChallengesSelection", "DataDrivenDailyChallengesSelection"),
         Directory<WeaponSettings>("Weapons", "DataDrivenWeapons"),
         Directory<NamedLockConditions>("ContentLocks", "DataDrivenLockables"),
         Directory<TaskSettings>("Tasks", "DataDrivenTasks"),
+        Directory<BadgeSettings>("Badges", "DataDrivenBadges"),
         Directory<PlaylistSettings>("PlayLists", "DataDrivenPlayLists"),
+        Directory<DailyChallengeSettings>("DailyChallenges", "DataDrivenDailyChallenges"),
         File<TipsLibrary>("TipsLibrary", "DataTipsLibrary"),
+        File<AchievementsConfig>("Achievements", "DataDrivenAchievements"),
         File<DefaultInventory>("DefaultInventory", "DataDefaultInventory"),
     ];
 

@@ -49,4 +49,5 @@ public static class Motion
 {
     public const float Quick = 0.12f;
     public const float Calm = 0.2f;
+    public const float Floating = 1.2f;
 }
