@@ -127,10 +127,11 @@ public sealed class StartupTests
         using var game = TestGame.InLobby(Options);
 
         new StartupController(new StartupLoadModel([new Failing()], 0.5f, 1)).Initialize().Forget();
-        game.Step();
+        game.Wait(1);
 
         Assert.Equal(0.5f, game.Find<LoadingView>()!.Position);
         Assert.True(game.Shows("could not finish loading"));
+        Assert.Empty(ScreenAudit.Faults());
         Assert.Contains(nameof(InvalidDataException), Assert.Single(game.TakeProblems()));
     }
 
