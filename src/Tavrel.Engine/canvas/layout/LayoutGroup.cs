@@ -41,8 +41,11 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutGroup, ILayoutElemen
         foreach (var child in CollectMembers())
         {
             var wish = MeasureChild(child, axis);
-            var ownPlace = child.Get<LayoutElement>()?.Alignment;
-            bool stretches = ownPlace is null && (wish.Flexible > 0 || (expand && wish.Flexible < 0));
+            var limits = child.Get<LayoutElement>();
+            var ownPlace = limits?.Alignment;
+            bool stretches = ownPlace is null
+                ? wish.Flexible > 0 || (expand && wish.Flexible < 0)
+                : (axis == Axis.Horizontal ? limits!.FlexibleWidth : limits!.FlexibleHeight) > 0;
             float size = Math.Max(wish.Min, stretches ? room : Math.Min(wish.Preferred, room));
             Place(child, axis, (room - size) * (ownPlace ?? ChildAlignment).Along(axis), size);
         }
