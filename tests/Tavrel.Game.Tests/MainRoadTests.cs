@@ -37,7 +37,6 @@ public sealed class MainRoadTests
         game.FinishDrill(shots: 2);
         game.DismissPopups();
         game.Wait(2);
-        game.SavePicture("/tmp/scratch/results.png");
         game.ThrowOnProblems();
 
         static (int, int) Progress() => (DependencyManager.Get<LevelManager>().currentLevel, DependencyManager.Get<LevelManager>().currentXP);
