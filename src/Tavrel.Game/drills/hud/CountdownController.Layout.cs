@@ -15,10 +15,10 @@ public sealed partial class CountdownController
     private static readonly AudioClip Go = new("CountdownGo", 0.35f,
         time => Synth.Sine(time, 990) * Synth.Envelope(time, 0.004, 0.08), peak: 0.3f);
 
-    // High on the screen, so that the first targets can be seen and aimed at while it counts.
+    // In the place of the hidden read-outs, so that the first targets can be seen and aimed at while it counts.
     public static Template<CountdownController> Template { get; } = new(countdown =>
     {
-        var figure = Kit.Label(out Label label, TextStyle.Giant).Centered().PassThrough().Pin(Alignment.Top, y: Sizes.Thumbnail);
+        var figure = Kit.Label(out Label label, TextStyle.Giant).Centered().PassThrough().Pin(Alignment.Top, y: Space.Small);
         var sound = new AudioSource();
         countdown.animator = new Animator()
             .OnTrigger(COUNTDOWN_NORMAL, 0, _ => label.Text = "")

@@ -15,10 +15,10 @@ public static class ArenaMaterials
 
     public static void Register()
     {
-        Add(nameof(Backdrop), name => new(name) { Color = Color.Hex(0x414A5A), GridSize = 1 });
-        Add(nameof(Wall), name => new(name) { Color = Color.Hex(0x39404F), GridSize = 2 });
-        Add(nameof(Floor), name => new(name) { Color = Color.Hex(0x353C4A), GridSize = 1 });
-        Add(nameof(Ceiling), name => new(name) { Color = Color.Hex(0x394152) });
+        Add(nameof(Backdrop), name => new(name) { Color = Color.Hex(0x47505F), GridSize = 1 });
+        Add(nameof(Wall), name => new(name) { Color = Color.Hex(0x404756), GridSize = 2 });
+        Add(nameof(Floor), name => new(name) { Color = Color.Hex(0x363C48), GridSize = 1 });
+        Add(nameof(Ceiling), name => new(name) { Color = Color.Hex(0x333A48) });
         Add(nameof(Trim), name => new(name) { Color = Color.Hex(0xA9B2C6), Unlit = true });
     }
 

@@ -20,7 +20,7 @@ public static class Arenas
         return Geometry(new Lighting
             {
                 LampPosition = new(0, 5, 6),
-                LampColor = new(0.75f, 0.75f, 0.78f),
+                LampColor = new(0.5f, 0.5f, 0.5f),
                 LampRange = 12,
                 ShadowBounds = new(new(0, 5, 9), new(19, 11, 6)),
             })
@@ -74,11 +74,11 @@ public static class Arenas
 
     private static Lighting Overhead(float height, float width) => new()
     {
-        SkyColor = new(0.86f, 0.87f, 0.9f),
-        GroundColor = new(0.72f, 0.72f, 0.74f),
+        SkyColor = new(0.68f, 0.68f, 0.69f),
+        GroundColor = new(0.58f, 0.58f, 0.59f),
         SunDirection = new(0.22f, -0.92f, 0.32f),
         LampPosition = new(0, height / 2, 0),
-        LampColor = new(0.6f, 0.6f, 0.62f),
+        LampColor = new(0.3f, 0.3f, 0.3f),
         LampRange = width,
         ShadowBounds = new(new(0, height / 2, 0), new(width, height + 1, width)),
     };

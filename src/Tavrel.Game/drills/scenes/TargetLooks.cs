@@ -10,8 +10,8 @@ public static class TargetLooks
     private static readonly Color FriendColor = Color.Hex(0x4DA3FF);
     private static readonly Dictionary<float, VFXContainer> EffectsByHeight = [];
 
-    public static Material Foe { get; } = new("TargetFoe") { Color = FoeColor, Gloss = 0.45f };
-    public static Material Friend { get; } = new("TargetFriend") { Color = FriendColor, Gloss = 0.45f };
+    public static Material Foe { get; } = new("TargetFoe") { Color = Shaded(FoeColor), Gloss = 0.45f };
+    public static Material Friend { get; } = new("TargetFriend") { Color = Shaded(FriendColor), Gloss = 0.45f };
     public static Material Sheen { get; } = new("TargetSheen") { Color = new(1, 1, 1, 0.16f), Blend = BlendMode.Alpha, Unlit = true };
     public static Material NoSheen { get; } = new("TargetNoSheen") { Color = Color.Clear, Blend = BlendMode.Alpha, Unlit = true };
     public static Material Visor { get; } = new("FigureVisor") { Color = Color.Hex(0x161B24), Gloss = 0.8f };
@@ -32,6 +32,9 @@ public static class TargetLooks
 
         return EffectsByHeight[height] = new([Burst(Color.White, height)], [Burst(FriendColor, height)], [Burst(FoeColor, height)]);
     }
+
+    // The arenas' lamps add up to more than 1, and would wash a full colour out.
+    private static Color Shaded(Color color) => Color.Lerp(color, Color.Black, 0.16f);
 
     private static Template Burst(Color color, float height) => new("KillBurst", () => new Node()
         .With(new VFXLifeTime())

@@ -22,7 +22,7 @@ public sealed class ImprovementsLabel : Component
     {
         label.SetReference(change.isBetter ? SCORE_BETTER : SCORE_WORSE, [LocalizationUtility.Localize(change.name), change.stringDelta]);
         fillImage.FillAmount = Maths.Clamp01(change.value / change.maxValue) * FILL_COEF;
-        fillImage.Color = change.isBetter ? Palette.Better : Palette.Worse;
+        fillImage.OutlineColor = change.isBetter ? Palette.Better : Palette.Worse;
         scoreText.Text = change.stringValue;
     }
 }

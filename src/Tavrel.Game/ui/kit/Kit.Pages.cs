@@ -23,11 +23,14 @@ public static partial class Kit
     /// <summary>Half a ring over a figure. It is full at a <c>FillAmount</c> of one half.</summary>
     public static RectNode Gauge(out Image fill, out Label figure)
     {
-        var ring = Ring(out fill, Sizes.LargeIcon + Space.Large).Turned(0, 0, 90);
+        var ring = Ring(out fill, Sizes.LargeIcon + Space.Wide);
         foreach (var arc in ring.GetAllInChildren<Image>())
+        {
             (arc.FillMethod, arc.FillAmount) = (FillMethod.Radial, 0.5f);
+            arc.Node.Turned(0, 0, 90);
+        }
 
         return Area(ring.Pin(Alignment.Top), Label(out figure, TextStyle.Strong).Centered().Pin(Alignment.Bottom))
-            .Sized(Sizes.LargeIcon + Space.Large, Sizes.Avatar + Space.Tiny);
+            .Sized(Sizes.LargeIcon + Space.Wide, Sizes.TallControl + Space.Tiny);
     }
 }
