@@ -47,7 +47,7 @@ public sealed class FiguresTests
         var frame = 1000f / rate;
         Assert.Equal(["2", "1", "67%", "1.50", "116"], new[] { Hits, Misses, Accuracy, ShotsPerKill, Score }.Select(Text));
         Assert.Equal(1500 + 2 * frame, ReactionTime.GetParameterValue(), tolerance: frame + 5);
-        Assert.Equal(1000 + frame, MaxTimeOnTarget.GetParameterValue(), tolerance: frame + 10);
+        Assert.Equal(1500 + 2 * frame, Record.totalTimeOn * 1000, tolerance: 10);
         Assert.Equal(0.5f, TrackingAccuracy.GetParameterValue(), tolerance: 0.02f);
         Assert.Equal((1, 1), (Record.GetBin(AngleDirection.UpLeft, inner: true).hits, Record.GetBin(AngleDirection.DownRight, inner: false).hits));
         game.ThrowOnProblems();

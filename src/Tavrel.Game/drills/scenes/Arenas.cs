@@ -74,8 +74,8 @@ public static class Arenas
 
     private static Lighting Overhead(float height, float width) => new()
     {
-        SkyColor = new(0.68f, 0.68f, 0.69f),
-        GroundColor = new(0.58f, 0.58f, 0.59f),
+        SkyColor = new(0.72f, 0.72f, 0.73f),
+        GroundColor = new(0.7f, 0.7f, 0.71f),
         SunDirection = new(0.22f, -0.92f, 0.32f),
         LampPosition = new(0, height / 2, 0),
         LampColor = new(0.3f, 0.3f, 0.3f),
