@@ -63,7 +63,7 @@ public sealed class SpawnerTests : IDisposable
             used.UnionWith(cells);
         }
 
-        Assert.Equal(from x in new[] { -2f, 0, 2 } from y in new[] { -0.5f, 0.5f } select new Vector3(x, y, 5), used.OrderBy(p => (p.X, p.Y)));
+        Assert.Equal([.. from x in new[] { -2f, 0, 2 } from y in new[] { -0.5f, 0.5f } select new Vector3(x, y, 5)], used);
     }
 
     [Fact]
@@ -71,7 +71,8 @@ public sealed class SpawnerTests : IDisposable
     {
         var settings = Spawning(max: 1, Group(Ball()));
         settings.spawnPointGeneratorSettings = JsonConvert.DeserializeObject<SpawnPointGeneratorSettings>(
-            "{ 'spawnPointGeneratorType': 'RandomOn\u0421ircleFromTarget', 'radius': 2, 'minPoint': { 'X': -3 }, 'maxPoint': { 'X': 3 } }")!;
+            "{ 'spawnPointGeneratorType': 'RandomOn\u0421ircleFromTarget', 'radius': 2, "
+            + "'minPoint': { 'X': -3 }, 'maxPoint': { 'X': 3 } }")!;
         range.Start<Continuous>(settings);
 
         for (var kill = 0; kill < 30; kill++)
@@ -104,7 +105,10 @@ public sealed class SpawnerTests : IDisposable
         group.targetSettingsOverride = [Ball(1), Ball(2)];
         group.targetSettings.sizeSettings = new() { minScale = 1, maxScale = 1 };
         group.targetSettings.dynamicParameters =
-            [new() { type = DynamicParameterType.MinScale, multiplier = -1 }, new() { type = DynamicParameterType.MaxScale, multiplier = -1 }];
+        [
+            new() { type = DynamicParameterType.MinScale, multiplier = -1 },
+            new() { type = DynamicParameterType.MaxScale, multiplier = -1 },
+        ];
         DependencyManager.Get<DynamicParametersManager>().FinalScore = 0.6f;
 
         range.Start<CyclicWaves>(Spawning(max: 1, group));

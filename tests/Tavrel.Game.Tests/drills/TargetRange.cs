@@ -65,7 +65,8 @@ internal sealed class TargetRange : IPauseEnforcer, IDisposable
         spawner.Step();
     }
 
-    public Target Spawn(TargetSettings settings, Vector3 position = default) => settings.SpawnTarget(parent)!.At(position).Require<Target>();
+    public Target Spawn(TargetSettings settings, Vector3 position = default) =>
+        settings.SpawnTarget(parent)!.At(position).Require<Target>();
 
     public void Shoot(Component struck, float damage = 1) => Events.Invoke(new TargetShootedEvent(struck.Node, damage));
 

@@ -1,5 +1,4 @@
 using Tavrel.Tasks.Targets;
-using Tavrel.Tasks.Targets.Configs;
 using Tavrel.Weapons;
 using static Tavrel.Tasks.Targets.TargetDestructionMethod;
 using static Tavrel.Tests.Drills.TargetRange;
@@ -127,7 +126,7 @@ public sealed class TargetTests : IDisposable
         var settings = Ball();
         settings.movementSettings = new()
         {
-            randomOrbital = [new OrbitalMovementConfig { rotationChangeInterval = 0, rotationChangeDuration = 0.2f, defaultRotationSpeed = 60 }],
+            randomOrbital = [new() { rotationChangeInterval = 0, rotationChangeDuration = 0.2f, defaultRotationSpeed = 60 }],
         };
         var target = range.Spawn(settings, new(0, 0, 8)).Node;
         List<float> angles = [];

@@ -49,7 +49,8 @@ public sealed class FiguresTests
         Assert.Equal(1500 + 2 * frame, ReactionTime.GetParameterValue(), tolerance: frame + 5);
         Assert.Equal(1500 + 2 * frame, Record.totalTimeOn * 1000, tolerance: 10);
         Assert.Equal(0.5f, TrackingAccuracy.GetParameterValue(), tolerance: 0.02f);
-        Assert.Equal((1, 1), (Record.GetBin(AngleDirection.UpLeft, inner: true).hits, Record.GetBin(AngleDirection.DownRight, inner: false).hits));
+        Assert.Equal(1, Record.GetBin(AngleDirection.UpLeft, inner: true).hits);
+        Assert.Equal(1, Record.GetBin(AngleDirection.DownRight, inner: false).hits);
         game.ThrowOnProblems();
 
         void Until(double time) => game.Until(() => Time.Now >= time - 1e-4, "the moment");
@@ -84,8 +85,9 @@ public sealed class FiguresTests
         Assert.Equal([0, 200], Score.GetAdvancedStoredPerformanceParameterData(drill).values);
         Assert.Equal(1, ShotsPerKill.GetOverallStoredPerformanceParameterData(drill).meanValue);
         List<ImprovementsData> changes = [];
-        Assert.Equal(Result.Better, OverallResultView.PresetupImprovementsView(new() { parameter = Score }, drill, changes));
-        Assert.Equal(Result.Worse, OverallResultView.PresetupImprovementsView(new() { parameter = Score, reverseValue = true }, drill, changes));
+        PerformanceParameterData[] entries = [new() { parameter = Score }, new() { parameter = Score, reverseValue = true }];
+        var marks = entries.Select(entry => OverallResultView.PresetupImprovementsView(entry, drill, changes));
+        Assert.Equal([Result.Better, Result.Worse], marks.ToList());
         Assert.Equal("100", changes[0].stringDelta);
         game.ThrowOnProblems();
     }

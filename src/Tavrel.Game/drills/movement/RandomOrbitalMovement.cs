@@ -57,7 +57,8 @@ public sealed class RandomOrbitalMovement : TargetMovement
         if (useGlobalAngle)
             (useGlobalAngle, currentRotAngle) = (false, GlobalAngle);
 
-        if (IsDue(ref rotationCycleTimer, config.rotationChangeInterval, seconds) && (!config.randomizeRotationDirection || Rng.Value > 0.5f))
+        var isReversalDue = IsDue(ref rotationCycleTimer, config.rotationChangeInterval, seconds);
+        if (isReversalDue && (!config.randomizeRotationDirection || Rng.Value > 0.5f))
             Flip();
 
         // Turning back starts from the present speed, so this frame's step stands.
@@ -69,8 +70,8 @@ public sealed class RandomOrbitalMovement : TargetMovement
         Node.RotateAround(rotationAnchor!.Position, RotationAxis, step);
     }
 
-    private bool IsHeadingOutOfRange() =>
-        config.maxAngle > 0 && (currentRotAngle < config.minAngle && flip.IsNegative || currentRotAngle > config.maxAngle && flip.IsPositive);
+    private bool IsHeadingOutOfRange() => config.maxAngle > 0
+        && (currentRotAngle < config.minAngle && flip.IsNegative || currentRotAngle > config.maxAngle && flip.IsPositive);
 
     private void Flip()
     {

@@ -5,7 +5,8 @@ namespace Tavrel.Tasks.Spawners;
 /// <summary>Places targets with a main generator and, if there is one, an additional generator that moves them on from there.</summary>
 public sealed class GroupSpawnPointGenerators(SpawnPointGeneratorSettings settings, Node targetsParent, Node player)
 {
-    private readonly BaseSpawnPointGenerator? mainGenerator = Create(settings.spawnPointGeneratorType, new(settings, targetsParent, player));
+    private readonly BaseSpawnPointGenerator? mainGenerator =
+        Create(settings.spawnPointGeneratorType, new(settings, targetsParent, player));
 
     private readonly BaseSpawnPointGenerator? additionalGenerator =
         Create(settings.additionalSpawnPointGeneratorType, new(settings, targetsParent, player));

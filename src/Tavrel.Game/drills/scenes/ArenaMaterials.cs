@@ -1,6 +1,6 @@
 namespace Tavrel.Tasks.Scenery;
 
-/// <summary>The surfaces that every arena is made of. Map themes recolour them by their asset keys, "Materials/ArenaWall" and so on.</summary>
+/// <summary>The surfaces of every arena. Map themes recolour them by their keys, "Materials/ArenaWall" and so on.</summary>
 public static class ArenaMaterials
 {
     private const string KeyPrefix = "Materials/Arena";
@@ -22,7 +22,8 @@ public static class ArenaMaterials
         Add(nameof(Trim), name => new(name) { Color = Color.Hex(0xA9B2C6), Unlit = true });
     }
 
-    private static void Add(string surface, Func<string, Material> make) => Assets.Register(KeyPrefix + surface, () => make($"Arena{surface}"));
+    private static void Add(string surface, Func<string, Material> make) =>
+        Assets.Register(KeyPrefix + surface, () => make($"Arena{surface}"));
 
     private static Material Find(string surface) => Assets.Require<Material>(KeyPrefix + surface);
 }

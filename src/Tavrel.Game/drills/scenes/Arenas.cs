@@ -52,7 +52,8 @@ public static class Arenas
                 Surface("Strips", bands.Build(), ArenaMaterials.Trim));
 
         Node Panel(float yaw) =>
-            Block(Rotations.Euler(0, yaw, 0).Rotate(new(0, height / 2, radius + Thickness / 2)), panel, ArenaMaterials.Backdrop).Turned(0, yaw, 0);
+            Block(Rotations.Euler(0, yaw, 0).Rotate(new(0, height / 2, radius + Thickness / 2)), panel, ArenaMaterials.Backdrop)
+                .Turned(0, yaw, 0);
     }
 
     /// <summary>A level floor of 30 by 30 round the origin, on which figures can walk.</summary>

@@ -24,7 +24,7 @@ public static class TargetLooks
     public static AudioClip Cue { get; } = new("TargetCue", 0.3f,
         time => (Synth.Sine(time, 880) + 0.35 * Synth.Sine(time, 1760)) * Synth.Envelope(time, 0.003, 0.07));
 
-    /// <summary>Bursts centred some way above a target's root. The same templates come back each time, because the pool goes by them.</summary>
+    /// <summary>Bursts centred some way above a target's root. Each is made once, because the pool goes by template.</summary>
     public static VFXContainer KillEffects(float height)
     {
         if (EffectsByHeight.TryGetValue(height, out var known))

@@ -40,7 +40,8 @@ public static partial class TargetTemplates
         var model = new Node("Model").With(out var renderer, new MeshRenderer(mesh, TargetLooks.Foe));
         var animator = new Animator().OnTrigger(WoundTrigger, 0.12f, t => model.Scaled(1 - 0.08f * MathF.Sin(t * MathF.PI)));
         var root = Root(target)
-            .With(collider, animator, new TargetColoring { renderers = [renderer] }, new TargetInvulnerability { hitColliders = [collider] })
+            .With(collider, animator, new TargetColoring { renderers = [renderer] })
+            .With(new TargetInvulnerability { hitColliders = [collider] })
             .With(out var wounds, new TargetDamageListener())
             .With(new TargetVFX { onKillVFX = TargetLooks.KillEffects(height: 0), inheritScale = true })
             .OnLayer(LayersManager.TargetLayer)

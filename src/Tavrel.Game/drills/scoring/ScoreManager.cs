@@ -37,7 +37,8 @@ public sealed class ScoreManager : PausableBehaviour
         }
     }
 
-    public int ApplyAccuracy(int score) => score > 0 && useAccuracy ? (int)(accuracyManager.Value.Accuracy * accuracyWeight * score) : score;
+    public int ApplyAccuracy(int score) =>
+        score > 0 && useAccuracy ? (int)(accuracyManager.Value.Accuracy * accuracyWeight * score) : score;
 
     public void Reset()
     {

@@ -35,8 +35,9 @@ public abstract class GenericDestructorStrategy<T> : BaseDestructorStrategy wher
     protected bool CanProcessTarget(Node hit) =>
         hit == targetDestructor.Node || hit.Get<TargetBodyPart>()?.BodyOwner.Node == targetDestructor.Node;
 
-    protected float GetDamageMultiplier(Node hit) =>
-        hit.Get<TargetBodyPart>() is { } part ? targetDestructor.TargetSettings.bodyPartDamageMultipliers?.GetMultiplier(part.type) ?? 1 : 1;
+    protected float GetDamageMultiplier(Node hit) => hit.Get<TargetBodyPart>() is { } part
+        ? targetDestructor.TargetSettings.bodyPartDamageMultipliers?.GetMultiplier(part.type) ?? 1
+        : 1;
 
     private void OnEventHandler(T args)
     {

@@ -17,8 +17,10 @@ public sealed class FollowDestructorStrategy : GenericDestructorStrategy<TargetA
 {
     protected override void HandleEvent(TargetAimedEvent aim)
     {
-        if (aim.target is { } hit && CanProcessTarget(hit))
-            targetDestructor.Damage(aim.duration * GetDamageMultiplier(hit) * destructionSettings.followDamage, TargetDestructionMethod.Follow);
+        if (aim.target is not { } hit || !CanProcessTarget(hit))
+            return;
+
+        targetDestructor.Damage(aim.duration * GetDamageMultiplier(hit) * destructionSettings.followDamage, TargetDestructionMethod.Follow);
     }
 }
 

@@ -2,7 +2,7 @@ using Content.Localization.Runtime;
 
 namespace Tavrel.PerformanceTracking;
 
-/// <summary>Works out one figure of a run, as it stands when the strategy is made, and words it. The class is named after the figure.</summary>
+/// <summary>Works out one figure of a run as it stands now, and words it. Each class is named after its figure.</summary>
 public abstract class PerformanceParameterStrategy
 {
     public const string LOC_UTILITY_NOT_APPLICABLE = "LOC_UTILITY_NOTAPPLICABLE";

@@ -1,7 +1,8 @@
 namespace Tavrel.UI.Results;
 
 /// <summary>A figure that differs noticeably from the player's average. <paramref name="name"/> is a string key.</summary>
-public readonly record struct ImprovementsData(string name, float value, float maxValue, string stringValue, string stringDelta, bool isBetter);
+public readonly record struct ImprovementsData(
+    string name, float value, float maxValue, string stringValue, string stringDelta, bool isBetter);
 
 /// <summary>A second page, there only when it has something to say, that tells which figures have moved.</summary>
 public sealed partial class ImprovementsView : Component

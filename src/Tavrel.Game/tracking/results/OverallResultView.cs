@@ -38,8 +38,8 @@ public sealed partial class OverallResultView : View
             return Result.None;
 
         var isBetter = figure.Value > mean != entry.reverseValue;
-        improvements.Add(new ImprovementsData(
-            entry.parameter.GetNameLocKey(), figure.Value, entry.maxValue, figure.StringValue, figure.GetStringFormatValue(delta), isBetter));
+        var name = entry.parameter.GetNameLocKey();
+        improvements.Add(new(name, figure.Value, entry.maxValue, figure.StringValue, figure.GetStringFormatValue(delta), isBetter));
         return isBetter ? Result.Better : Result.Worse;
     }
 

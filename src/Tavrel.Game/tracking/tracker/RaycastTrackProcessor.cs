@@ -3,7 +3,7 @@ using Tools;
 
 namespace Tavrel.PerformanceTracking;
 
-/// <summary>Looks along the crosshair in every fixed step, and records the spans on and off the target and which way the aim slipped.</summary>
+/// <summary>Records, step by step, the spans with the crosshair on and off a target, and which way it slipped.</summary>
 public sealed class RaycastTrackProcessor(PerformanceData data)
 {
     private const float DEFAULT_RAYCAST_RANGE = 500;
@@ -31,7 +31,8 @@ public sealed class RaycastTrackProcessor(PerformanceData data)
             return;
 
         Track(isOnTarget: false);
-        data.GetBin(AngleBinCalculator.GetAngleDirection(currentlyTrackedTarget, hit.Point, eightSectors: true), inner: false).rayMissTicks++;
+        var slip = AngleBinCalculator.GetAngleDirection(currentlyTrackedTarget, hit.Point, eightSectors: true);
+        data.GetBin(slip, inner: false).rayMissTicks++;
     }
 
     /// <summary>Drops the span that a restarted run left open.</summary>

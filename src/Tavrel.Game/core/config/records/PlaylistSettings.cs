@@ -25,4 +25,6 @@ public sealed class PlaylistSettings : NamedConfig, ISettings
     public string ContentId => "Playlist-" + ConfigName;
 
     public override void ValidateContent() => tasks ??= Missing("Tasks list is missing ", new List<PlaylistEntry>());
+
+    public override string ToString() => Name;
 }
