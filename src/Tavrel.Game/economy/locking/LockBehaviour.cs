@@ -1,4 +1,5 @@
 using Tavrel.Managers;
+using Tavrel.UI;
 
 namespace Quillbrook.ContentLocking;
 
@@ -39,7 +40,9 @@ public class LockBehaviour : Component
         if (lockConditions is not null && selectable is not null)
             selectable.Interactable = IsUnlocked;
 
-        if (currentLock is null || FindLocker(currentLock) is not { } locker)
+        var locker = currentLock is null ? null : FindLocker(currentLock);
+        selectable?.Node.Get<ControlLook>()?.IsCovered = locker is not null;
+        if (currentLock is null || locker is null)
             return;
 
         currentLocker = locker.Template.Instantiate(Node);

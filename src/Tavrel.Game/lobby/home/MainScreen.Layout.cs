@@ -1,3 +1,5 @@
+using Tavrel.Rewarding;
+
 namespace Tavrel.UI;
 
 public sealed partial class MainScreen
@@ -9,7 +11,7 @@ public sealed partial class MainScreen
                 Kit.Row(Kit.Logo(), Kit.Spacer(), lobby.PlayerChip(), QuitPrompt.Button(out var quitPrompt)),
                 Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer()).Grow(),
                 lobby.Footer()))
-        .Fill().With(quitPrompt));
+        .Fill().With(quitPrompt, new RewardChecker()));
 
     private RectNode PlayerChip() =>
         Kit.Row(

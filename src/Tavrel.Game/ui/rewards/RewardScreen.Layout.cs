@@ -1,5 +1,6 @@
 using Content.Localization.Runtime;
 using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Models.Economy;
 using Tavrel.Rewarding;
 using Tavrel.UI;
 
@@ -18,6 +19,7 @@ public sealed partial class RewardScreen
             Extra("RewardAchievementPoints", "LOC_REWARD_CARD_POINTS", MaterialIconKind.Trophy),
             Extra("RewardTask", "LOC_REWARD_CARD_TASK", MaterialIconKind.Target),
             Extra("RewardPlaylist", "LOC_REWARD_CARD_PLAYLIST", MaterialIconKind.PlaylistPlay),
+            .. Assets.LoadAll<Title>("PlayerTitle").Select(TitleCard),
         ];
 
         var viewer = new CardsViewer { view = screen };
@@ -37,4 +39,9 @@ public sealed partial class RewardScreen
 
     private static RewardCardData Extra(string rewardId, string key, Sprite icon) =>
         new(RewardCard.Symbol, rewardId, key, LocalizationUtility.Localize(key), icon);
+
+    private static RewardCardData TitleCard(Title title) => Extra(title.ID, "LOC_REWARD_CARD_TITLE", MaterialIconKind.Tag) with
+    {
+        localizedTitle = string.Format(LocalizationUtility.Localize("LOC_REWARD_CARD_TITLE"), title.Title),
+    };
 }

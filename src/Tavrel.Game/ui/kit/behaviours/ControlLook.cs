@@ -10,6 +10,9 @@ internal sealed class ControlLook(Selectable control, Image ring, OpacityGroup o
     private bool isSettled;
 
     public Action<float>? ShowOn { get; set; }
+
+    /// <summary>A lock's overlay dims the control already, and would be dimmed along with it.</summary>
+    public bool IsCovered { get; set; }
     public Action<float>? ShowDisabled { get; set; }
 
     protected override void OnEnable()
@@ -29,7 +32,7 @@ internal sealed class ControlLook(Selectable control, Image ring, OpacityGroup o
     {
         ring.Enabled = control.HasFocus;
         float wasDimmed = dimmed;
-        dimmed = Maths.MoveTowards(dimmed, control.IsInteractable ? 0 : 1, step);
+        dimmed = Maths.MoveTowards(dimmed, control.IsInteractable || IsCovered ? 0 : 1, step);
         if (dimmed != wasDimmed)
         {
             opacity.Alpha = float.Lerp(1, DisabledAlpha, dimmed);
