@@ -10,7 +10,7 @@ public sealed partial class LevelContentLocker
             .Gap(Space.Small)
             .Holding(Kit.Label(out locker.levelLabel, TextStyle.Strong))
             .Clickable()
-            .With(new HintButton { hintIcon = MaterialIconKind.Lock }));
+            .With(new HintButton { hintIcon = MaterialIconKind.Lock, anchorPresetType = AnchorPresetType.Middle }));
 }
 
 public sealed partial class OwnershipContentLocker
@@ -19,7 +19,7 @@ public sealed partial class OwnershipContentLocker
         Kit.Lock("LOC_ECONOMY_TASK_UNLOCK_HINT_TITLE")
             .Gap(Space.Small)
             .Clickable()
-            .With(new HintButton { hintIcon = MaterialIconKind.Store }));
+            .With(new HintButton { hintIcon = MaterialIconKind.Store, anchorPresetType = AnchorPresetType.Middle }));
 }
 
 public sealed partial class StaticContentLocker
