@@ -65,7 +65,9 @@ public static class Localization
     /// <summary>The table of that name, which is added after the others if there is none.</summary>
     public static StringTable GetTable(string name) => GetOrAdd(LoadedTables, name);
 
-    /// <summary>The entry's text, filled with the arguments. A key that the table lacks is sought in the others; a missing one is "[key]".</summary>
+    /// <summary>
+    /// The entry's text, filled with the arguments. A key that the table lacks is sought in the others; a missing one is "[key]".
+    /// </summary>
     public static string GetString(string tableName, string key, IList<object?>? arguments = null, Locale? locale = null)
     {
         locale ??= selectedLocale;

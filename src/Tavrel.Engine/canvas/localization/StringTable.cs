@@ -14,7 +14,9 @@ public sealed class StringTable(string name)
 
     public string? Find(string key, Locale locale) => entries.GetValueOrDefault(key)?.GetValueOrDefault(locale.Code);
 
-    /// <summary>Adds entries written as <c>{ "KEY": { "en": "...", "de": "..." } }</c>. A key that is already there keeps its texts.</summary>
+    /// <summary>
+    /// Adds entries written as <c>{ "KEY": { "en": "...", "de": "..." } }</c>. A key that is already there keeps its texts.
+    /// </summary>
     public void AddJson(string json)
     {
         foreach (var (key, texts) in JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>(json) ?? [])

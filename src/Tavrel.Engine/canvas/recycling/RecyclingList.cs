@@ -111,6 +111,7 @@ public abstract class RecyclingList<THolder> : RecyclingView where THolder : Ite
 
         return new Vector2(ItemSize.X > 0 ? ItemSize.X : templateSize.Value.X, ItemSize.Y > 0 ? ItemSize.Y : templateSize.Value.Y);
 
-        static float Wish(RectNode root, Axis axis) => Layout.Measure(root, axis).Preferred is > 0 and var size ? size : root.Size[(int)axis];
+        static float Wish(RectNode root, Axis axis) =>
+            Layout.Measure(root, axis).Preferred is > 0 and var size ? size : root.Size[(int)axis];
     }
 }

@@ -9,14 +9,16 @@ public sealed class ScreenUIButton : Component
 
     public void Initialize(ButtonData? data, bool isDebug = false) => button.Initialize(data, isDebug);
 
-    public void Initialize(ButtonData? data, Action<ButtonData?>? onClick, bool addDefaultContextListeners, object? context, bool isDebug = false) =>
+    public void Initialize(
+        ButtonData? data, Action<ButtonData?>? onClick, bool addDefaultContextListeners, object? context, bool isDebug = false) =>
         button.Initialize(data, onClick, addDefaultContextListeners, context, isDebug: isDebug);
 
     public void OverrideIconColor(Color color) => button.Icon.OverrideColor(color);
 
     public void OverrideColors(ContentfulColorBlock colors) => button.OverrideColors(colors);
 
-    public void OverrideColors(Color normal, Color highlight, Color text, Color icon) => button.OverrideColors(normal, highlight, text, icon);
+    public void OverrideColors(Color normal, Color highlight, Color text, Color icon) =>
+        button.OverrideColors(normal, highlight, text, icon);
 
     public void OverrideColors(Color normal, Color highlight, Color text) => button.OverrideColors(normal, highlight, text);
 

@@ -32,14 +32,17 @@ public abstract class UISelectable(Node? engineObject, Label? text, Image? icon,
         Text.OverrideColor(text);
     }
 
-    /// <summary>Replaces each state's descriptor by one that takes background, icon and label to the theme's colours for that state.</summary>
+    /// <summary>
+    /// Replaces each state's descriptor by one that takes background, icon and label to the theme's colours for that state.
+    /// </summary>
     protected void ApplyTheme(TweenState tweens, ButtonTheme theme, Func<SelectionState, TweenDescriptor> createDescriptor)
     {
         foreach (var state in Enum.GetValues<SelectionState>())
         {
             var descriptor = tweens[state] = createDescriptor(state);
             descriptor.TargetObject = EngineObject;
-            descriptor.GraphicColor = [Option(Background.Graphic, theme.Background), Option(Icon.Graphic, theme.Icon), Option(Text.Text, theme.Text)];
+            descriptor.GraphicColor =
+                [Option(Background.Graphic, theme.Background), Option(Icon.Graphic, theme.Icon), Option(Text.Text, theme.Text)];
 
             TweenDescriptor.TweenOptionGraphicColor Option(Graphic? graphic, ContentfulColorBlock colors) =>
                 new(graphic, colors.ToColorBlock()[TweenState.Before(state)], colors.ToColorBlock()[state]);

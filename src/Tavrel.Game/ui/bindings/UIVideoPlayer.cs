@@ -11,7 +11,8 @@ public sealed class UIVideoPlayer : UIContent
     public UIVideoPlayer() { }
 
     /// <summary>Uses the clip player on the image's node, and adds one if there is none.</summary>
-    public UIVideoPlayer(TextureImage rawImage) : base(rawImage.Node) => (RawImage, VideoPlayer) = (rawImage, rawImage.Node.GetOrAdd<ClipPlayer>());
+    public UIVideoPlayer(TextureImage rawImage) : base(rawImage.Node) =>
+        (RawImage, VideoPlayer) = (rawImage, rawImage.Node.GetOrAdd<ClipPlayer>());
 
     public ClipPlayer? VideoPlayer { get; set; }
     public TextureImage? RawImage { get; set; }
@@ -23,7 +24,8 @@ public sealed class UIVideoPlayer : UIContent
         set => RawImage?.Color = RawImage.Color.WithAlpha(value);
     }
 
-    public void Initialize(VideoData? video, ImageData? still = null, bool isDebug = false) => InitializeAsync(video, still, isDebug).Forget();
+    public void Initialize(VideoData? video, ImageData? still = null, bool isDebug = false) =>
+        InitializeAsync(video, still, isDebug).Forget();
 
     /// <summary>Completes once the still image is set and the video has begun to load.</summary>
     public async Task InitializeAsync(VideoData? video, ImageData? still = null, bool isDebug = false)

@@ -16,10 +16,12 @@ public sealed class UIFilteredStandardGridContent(StandardGridAdapter grid) : UI
         Explain(isDebug, "Initialize element List");
         OverrideOnViewUpdated(onElementUpdated);
         Initialize(data.ElementPrefab, isDebug);
-        tabParent.Initialize(ElementListTabs.Load(data.Tabs), data.TabGroupTogglePrefab, data.TabTogglePrefab, OnToggleTab, isDebug: isDebug);
+        tabParent.Initialize(
+            ElementListTabs.Load(data.Tabs), data.TabGroupTogglePrefab, data.TabTogglePrefab, OnToggleTab, isDebug: isDebug);
     }
 
-    public void OverrideOnViewUpdated(Action<UIScreenElementCellViewsHolder>? onElementUpdated) => GridView.OnElementUpdated = onElementUpdated;
+    public void OverrideOnViewUpdated(Action<UIScreenElementCellViewsHolder>? onElementUpdated) =>
+        GridView.OnElementUpdated = onElementUpdated;
 
     public void OnToggleTab(ToggleData? tab, bool isOn) => ElementListTabs.Switch(tab, isOn, Show, TabChanged);
 

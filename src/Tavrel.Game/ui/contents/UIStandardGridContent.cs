@@ -9,7 +9,8 @@ public abstract class UIGridContent(StandardGridAdapter grid) : UIContent(grid.N
     public StandardGridAdapter GridView => grid;
     public bool IsInitialized => grid.IsInitialized;
 
-    public void Initialize(BaseElementList? elements, PrefabData? prefab, bool isDebug = false) => grid.Initialize(elements?.Elements, prefab, isDebug);
+    public void Initialize(BaseElementList? elements, PrefabData? prefab, bool isDebug = false) =>
+        grid.Initialize(elements?.Elements, prefab, isDebug);
 
     public void Initialize(PrefabData? prefab, bool isDebug = false) => grid.Initialize(prefab, isDebug);
 }
@@ -17,7 +18,8 @@ public abstract class UIGridContent(StandardGridAdapter grid) : UIContent(grid.N
 /// <summary>A grid that is filled from one grid record.</summary>
 public sealed class UIStandardGridContent(StandardGridAdapter grid) : UIGridContent(grid)
 {
-    public void Initialize(TitleDescriptionStandardGridData data, Action<UIScreenElementCellViewsHolder>? onElementUpdated, bool isDebug = false)
+    public void Initialize(
+        TitleDescriptionStandardGridData data, Action<UIScreenElementCellViewsHolder>? onElementUpdated, bool isDebug = false)
     {
         Explain(isDebug, "Initialize element List");
         OverrideOnViewUpdated(onElementUpdated);

@@ -28,9 +28,11 @@ public class UIStandardListContent(StandardListTableAdapter list) : UIContent(li
         Explain(isDebug, "Initialize element List");
         OverrideOnViewUpdated(onElementUpdated);
         Initialize(initialList, data.ElementPrefab, data.EnableTheme, isDebug);
-        FiltersList.Initialize(ElementListTabs.Load(data.Tabs), data.TabGroupTogglePrefab, data.TabTogglePrefab, OnTab, ToggleGroup, isDebug);
+        FiltersList.Initialize(
+            ElementListTabs.Load(data.Tabs), data.TabGroupTogglePrefab, data.TabTogglePrefab, OnTab, ToggleGroup, isDebug);
         StaticFiltersList.Initialize(
-            ElementListTabs.Load(data.StaticTabs), data.StaticTabGroupTogglePrefab, data.StaticTabTogglePrefab, OnTab, ToggleGroup, isDebug);
+            ElementListTabs.Load(data.StaticTabs), data.StaticTabGroupTogglePrefab, data.StaticTabTogglePrefab, OnTab, ToggleGroup,
+            isDebug);
         SelectTabByContext(initialList);
         if (data.EnableTheme && initialList is BaseThemeElementList themed)
             SetTabTheme(themed.ToggleTheme);

@@ -54,7 +54,9 @@ public class SliderGroup : Component, IChangedInvoker
     }
 
     public string ValueToText(float value) =>
-        slider.WholeNumbers ? ((int)MathF.Round(value)).ToString(CultureInfo.CurrentCulture) : value.ToString("F2", CultureInfo.CurrentCulture);
+        slider.WholeNumbers
+            ? ((int)MathF.Round(value)).ToString(CultureInfo.CurrentCulture)
+            : value.ToString("F2", CultureInfo.CurrentCulture);
 
     public void SetInteractive(bool interactive)
     {

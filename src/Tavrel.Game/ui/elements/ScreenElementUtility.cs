@@ -74,7 +74,8 @@ public static class ScreenElementUtility
             Log.Error($"Could not find screen ui element on {instance}");
     }
 
-    public static void OnElementLoadedWithContext(ScreenElement data, AssetHandle<Node> handle, Action<UIScreenElement>? callback, bool isDebug)
+    public static void OnElementLoadedWithContext(
+        ScreenElement data, AssetHandle<Node> handle, Action<UIScreenElement>? callback, bool isDebug)
     {
         if (!HasLoaded(data, handle, out var instance))
             return;
@@ -108,7 +109,8 @@ public static class ScreenElementUtility
     }
 
     /// <summary>The first list, whatever the tab.</summary>
-    public static ElementList? GetElementList(string? tabName, IReadOnlyList<ElementList>? lists) => lists is [var first, ..] ? first : null;
+    public static ElementList? GetElementList(string? tabName, IReadOnlyList<ElementList>? lists) =>
+        lists is [var first, ..] ? first : null;
 
     /// <summary>Loads the records of the first list. Null, without a callback, when there are none to load.</summary>
     public static AssetHandle<List<ScreenElement>>? LoadElements(

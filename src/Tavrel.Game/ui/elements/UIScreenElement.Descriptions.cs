@@ -35,7 +35,8 @@ public partial class UIScreenElement
         Title.Initialize(text);
     }
 
-    public void Initialize(ButtonData? data, Action<ButtonData?>? onClick, bool addDefaultContextListeners, object? context, bool isDebug = false) =>
+    public void Initialize(
+        ButtonData? data, Action<ButtonData?>? onClick, bool addDefaultContextListeners, object? context, bool isDebug = false) =>
         Button.Initialize(data, onClick, addDefaultContextListeners, context, isDebug: isDebug);
 
     public void Initialize(

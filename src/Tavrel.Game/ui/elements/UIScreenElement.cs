@@ -3,7 +3,9 @@ using Tavrel.UI;
 
 namespace Tavrel.Bindings;
 
-/// <summary>A card, tile, row or tab that can show any content model. Its template sets only the bindings that it has widgets for.</summary>
+/// <summary>
+/// A card, tile, row or tab that can show any content model. Its template sets only the bindings that it has widgets for.
+/// </summary>
 public partial class UIScreenElement : Component, IContextContainer, IAnalyticsData
 {
     public bool isDebug;

@@ -47,7 +47,8 @@ public sealed class CategoriesController : Component
         SetFilterAndAnimationSelect(index, true);
     }
 
-    public void EnableToggleElementsInteractable(bool interactable) => elements.ForEach(element => element.toggle.Interactable = interactable);
+    public void EnableToggleElementsInteractable(bool interactable) =>
+        elements.ForEach(element => element.toggle.Interactable = interactable);
 
     protected override void OnEnable()
     {

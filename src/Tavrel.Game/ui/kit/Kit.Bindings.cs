@@ -67,14 +67,14 @@ public static partial class Kit
         return frame.With(view).Grow();
     }
 
-    /// <summary>Pages that turn by themselves, over their number and two arrows.</summary>
+    /// <summary>Pages that turn by themselves, with their number and two arrows.</summary>
     public static RectNode Carousel(out CarouselListAdapter carousel)
     {
-        var arrows = Row(
+        var arrows = Plate(
                 IconButton(out var previous, MaterialIconKind.ChevronLeft),
                 Label(out UIText page, TextStyle.Strong),
                 IconButton(out var next, MaterialIconKind.ChevronRight))
-            .Pin(Alignment.BottomRight, Space.Medium, Space.Medium)
+            .Padding(Space.Small).Pin(Alignment.TopRight, Space.Medium, Space.Medium)
             .With(out var buttons, new ButtonScrollbar { previousButton = new(previous), text = page, nextButton = new(next) });
         var frame = Recycling(out carousel).Holding(arrows).With(new CarouselAutoScroll());
         buttons.onPreviousButtonClicked.Wire(carousel.ScrollToPage);

@@ -12,10 +12,13 @@ public static partial class Kit
     /// <param name="prefix">An option's key is this, followed by the option in capitals. Null shows the options as they are.</param>
     public static RectNode Selection(out SelectionPopupButton selection, string title, string? prefix) =>
         Row(Label(out LocalizedLabel _, TextStyle.Strong).Grow(), Icon(MaterialIconKind.UnfoldMoreHorizontal, Palette.Muted))
-            .Named("Selection").Padding(Space.Medium, 0).Height(Sizes.Control).UpToWidth(Sizes.Field).Background(Palette.Control).Clickable()
+            .Named("Selection").Padding(Space.Medium, 0).Height(Sizes.Control).UpToWidth(Sizes.Field).Background(Palette.Control)
+            .Clickable()
             .With(out selection, new() { popupName = title, localizationPrefix = prefix ?? "", isLocalized = prefix is not null });
 
-    /// <summary>A small button that explains something in a box above or below it. Without keys, its <c>Setup</c> gives the texts.</summary>
+    /// <summary>
+    /// A small button that explains something in a box above or below it. Without keys, its <c>Setup</c> gives the texts.
+    /// </summary>
     public static RectNode Hint(out HintButton hint, string? title = null, string? description = null, bool above = false) =>
         IconButton(MaterialIconKind.InformationOutline, Tone.Quiet).Named("Hint").Square(Sizes.Chip).With(out hint, new()
         {

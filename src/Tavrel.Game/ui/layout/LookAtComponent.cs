@@ -12,7 +12,8 @@ public sealed class LookAtComponent : Component
 
     public Camera? GetCamera() => camera = camera.OrNull() ?? Camera.Main;
 
-    public Quaternion GetXZRotation() => GetCamera() is { } eye ? Rotations.Look((eye.Node.Position - Node.Position) with { Y = 0 }) : Node.Rotation;
+    public Quaternion GetXZRotation() =>
+        GetCamera() is { } eye ? Rotations.Look((eye.Node.Position - Node.Position) with { Y = 0 }) : Node.Rotation;
 
     protected override void OnLateUpdate()
     {

@@ -1,6 +1,8 @@
 namespace Tavrel.UI;
 
-/// <summary>Makes the scroll view on its node come to rest on one of its evenly spaced pages. A notch of the wheel turns one page.</summary>
+/// <summary>
+/// Makes the scroll view on its node come to rest on one of its evenly spaced pages. A notch of the wheel turns one page.
+/// </summary>
 public sealed class ScrollRectElementSnapHandler : Component, IBeginDragHandler, IEndDragHandler, IScrollHandler
 {
     public ScrollView scrollRect = null!;

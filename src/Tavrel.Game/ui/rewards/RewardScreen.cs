@@ -28,7 +28,8 @@ public sealed partial class RewardScreen : View
             if (data.cardTemplate is null)
                 continue;
 
-            string? reason = string.IsNullOrEmpty(reward.key) ? contextLocalizationKeys.Find(entry => entry.type == reward.context).key : reward.key;
+            string? reason =
+                string.IsNullOrEmpty(reward.key) ? contextLocalizationKeys.Find(entry => entry.type == reward.context).key : reward.key;
             var card = data.cardTemplate.Instantiate(cardParent);
             card.Setup(string.Format(data.localizedTitle ?? "", reward.value), reason, reward.parameters, data.sprite);
             cards.Add(card);

@@ -18,7 +18,8 @@ public sealed class LobbyScreenCanvas : Component, IScreenCanvas
     public float Time(bool active) => (active ? show : hide).Time;
 
     /// <summary>Waits for a tween that is running. A request that is reversed meanwhile is dropped, without its callback.</summary>
-    public void SetActiveWithTween(bool active, bool instant = false, Action? complete = null) => SetActive(active, instant, complete).Forget();
+    public void SetActiveWithTween(bool active, bool instant = false, Action? complete = null) =>
+        SetActive(active, instant, complete).Forget();
 
     public void OnShow(Action? complete) => Finish(true, complete);
 

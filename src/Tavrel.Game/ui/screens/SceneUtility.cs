@@ -144,7 +144,8 @@ public static class SceneUtility
         return null;
     }
 
-    private static Scene? FindLoaded(SceneData scene) => Scenes.Find(scene.IsSceneValid ? scene.ScenePath : scene.SceneReference?.Key ?? "");
+    private static Scene? FindLoaded(SceneData scene) =>
+        Scenes.Find(scene.IsSceneValid ? scene.ScenePath : scene.SceneReference?.Key ?? "");
 
     private static async Task Load(SceneData scene, string path)
     {

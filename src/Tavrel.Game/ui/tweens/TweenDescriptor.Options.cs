@@ -49,7 +49,8 @@ public sealed partial class TweenDescriptor
     }
 
     /// <summary>A rectangle's size delta.</summary>
-    public sealed class TweenOptionRectSize(RectNode? target, Vector2 from, Vector2 to) : CapturingTweenOption<RectNode, Vector2>(target, from, to)
+    public sealed class TweenOptionRectSize(RectNode? target, Vector2 from, Vector2 to)
+        : CapturingTweenOption<RectNode, Vector2>(target, from, to)
     {
         protected override Vector2 Read(RectNode rect) => rect.SizeDelta;
 
@@ -66,7 +67,8 @@ public sealed partial class TweenDescriptor
     }
 
     /// <summary>A graphic's colour.</summary>
-    public sealed class TweenOptionGraphicColor(Graphic? target, Color from, Color to) : CapturingTweenOption<Graphic, Color>(target, from, to)
+    public sealed class TweenOptionGraphicColor(Graphic? target, Color from, Color to)
+        : CapturingTweenOption<Graphic, Color>(target, from, to)
     {
         public Graphic? Graphic { get => Target; set => Target = value; }
 
@@ -94,7 +96,8 @@ public sealed partial class TweenDescriptor
     }
 
     /// <summary>An opacity group's alpha.</summary>
-    public sealed class TweenOptionGroupAlpha(OpacityGroup? target, float from, float to) : TweenOption<OpacityGroup, float>(target, from, to)
+    public sealed class TweenOptionGroupAlpha(OpacityGroup? target, float from, float to)
+        : TweenOption<OpacityGroup, float>(target, from, to)
     {
         protected override void Apply(OpacityGroup group, float value) => group.Alpha = float.Lerp(From, To, value);
     }

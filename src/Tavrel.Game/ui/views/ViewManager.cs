@@ -48,7 +48,8 @@ public sealed partial class ViewManager : Component
     }
 
     /// <summary>Shows a view and closes it again after <paramref name="duration"/> seconds of game time.</summary>
-    public void Show(ITemplate<View> template, Action? onClose, float duration) => StartRoutine(ShowForSeconds(template, onClose, duration));
+    public void Show(ITemplate<View> template, Action? onClose, float duration) =>
+        StartRoutine(ShowForSeconds(template, onClose, duration));
 
     /// <summary>Closes the top view, unless it is mandatory.</summary>
     public void Close()

@@ -22,7 +22,8 @@ public class Gradient : Component, IMeshEffect
 
         var (start, end) = (vertices.Min(Along), vertices.Max(Along));
         for (int i = 0; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Color = vertices[i].Color * color.Evaluate(Maths.InverseLerp(start, end, Along(vertices[i]))) };
+            vertices[i] =
+                vertices[i] with { Color = vertices[i].Color * color.Evaluate(Maths.InverseLerp(start, end, Along(vertices[i]))) };
     }
 
     protected override void OnEnable() => Redraw();
