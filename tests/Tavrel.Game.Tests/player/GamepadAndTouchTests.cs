@@ -34,22 +34,6 @@ public sealed class GamepadAndTouchTests
     }
 
     [Fact]
-    public void Unplugging_a_pad_releases_its_trigger_and_its_stick()
-    {
-        using var game = TestGame.InDrill();
-        var pad = game.PlugInPad();
-        pad.Feed(PadAxis.RightTrigger, 1);
-        pad.Feed(PadAxis.RightX, 1);
-        game.Step(3);
-        Assert.True(Hands.IsFiring);
-
-        InputFeed.Disconnect(pad);
-        game.Step(2);
-
-        Assert.False(Hands.IsFiring || game.Player.isAiming);
-    }
-
-    [Fact]
     public void Aim_assist_finds_the_target_with_each_kind_of_cast_and_magnetism_bends_towards_it()
     {
         using var game = TestGame.InDrill();

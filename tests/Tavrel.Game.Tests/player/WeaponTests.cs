@@ -180,4 +180,26 @@ public sealed class WeaponTests
 
         static RecoilSettings Uses(string pattern) => new() { isRecoilEnable = true, customRecoilPatternName = pattern };
     }
+
+    [Fact]
+    public void A_removed_custom_weapon_stays_removed_after_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        Weapons().SaveNewCustomWeapon(new WeaponSettings { weaponId = "Mine", model = "Pistol", hipFireSettings = new() });
+        Assert.Single(SaveAndRestart());
+
+        Weapons().RemoveCustomWeapon(Weapons().GetWeaponById("Mine"));
+        Assert.Empty(SaveAndRestart());
+
+        static WeaponSettingsManager Weapons() => DependencyManager.Get<WeaponSettingsManager>();
+
+        List<WeaponSettings> SaveAndRestart()
+        {
+            game.FramesPerSecond = 10;
+            game.Wait(61);
+            game.Restart();
+            game.EnterLobby();
+            return Weapons().customWeaponSettings;
+        }
+    }
 }

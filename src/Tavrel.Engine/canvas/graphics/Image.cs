@@ -36,6 +36,9 @@ public class Image : ShapeGraphic, ILayoutElement
     public bool NeedsSprite { get; set; }
 
     public bool PreserveAspect { get => Fit == ImageFit.Contain; set => Fit = value ? ImageFit.Contain : ImageFit.Stretch; }
+    /// <summary>False keeps its exact place and size, at the price of soft edges.</summary>
+    public bool SnapsToPixels { get; init; } = true;
+
     public LinearGradient? Gradient { get; set; }
 
     /// <summary>Drawn inside the edge.</summary>
@@ -78,7 +81,9 @@ public class Image : ShapeGraphic, ILayoutElement
         var sprite = OverrideSprite ?? Sprite;
         if (RectNode.Size is not { X: > 0, Y: > 0 } || (sprite is null && NeedsSprite))
             return;
-        var box = painter.Snap(RectNode.Rect, keepShape: CornerRadius >= Round || sprite?.IconPath is not null);
+        var box = SnapsToPixels
+            ? painter.Snap(RectNode.Rect, keepShape: CornerRadius >= Round || sprite?.IconPath is not null)
+            : RectNode.Rect.ToSkia();
         if (blurFilter is not null)
             BlurBehind(painter, box);
 

@@ -5,9 +5,10 @@ public sealed partial class CrosshairGroup
     /// <summary>Sits at the centre of its parent. All its sizes come from the stored settings.</summary>
     public static Template<CrosshairGroup> Template { get; } = new(group =>
     {
-        var dot = new Image { CornerRadius = Radius.Round };
-        var ring = new Image { CornerRadius = Radius.Round, Color = Color.Clear };
-        Image[] arms = [new(), new(), new(), new()];
+        // Snapping would thicken one arm and move the dot off the point of aim.
+        var dot = new Image { SnapsToPixels = false, CornerRadius = Radius.Round };
+        var ring = new Image { SnapsToPixels = false, CornerRadius = Radius.Round, Color = Color.Clear };
+        Image[] arms = [.. Enumerable.Range(0, 4).Select(_ => new Image { SnapsToPixels = false })];
 
         return Centred("Crosshair").With(out group.groupFade).Holding(
             Centred("Circle").With(new CrosshairCircle { crosshairImages = [ring] }).Holding(new RectNode("Ring").Stretch().With(ring)),
