@@ -18,12 +18,14 @@ using Tavrel.FeatureToggle.Cheats;
 using Tavrel.FeatureToggle.Config;
 using Tavrel.FeatureToggle.Services;
 using Tavrel.Input;
+using Tavrel.Languages;
 using Tavrel.Leveling;
 using Tavrel.Managers.DynamicParameters;
 using Tavrel.Models.Economy;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pooling;
 using Tavrel.Profile;
+using Tavrel.Properties;
 using Tavrel.RemoteSettings;
 using Tavrel.Rewarding;
 using Tavrel.SaveSystem;
@@ -68,6 +70,9 @@ public static class DefaultDependencies
         AddInstance(new SaveDataService());
         locator.AddComponent<SaveDataManager>();
         locator.AddComponent<SkillDataManager>();
+        AddInstance<ILocalizationSettings>(new EngineLocalizationSettings());
+        AddInstance(new LocalizationController(
+            new LocalizationModel(new SaveDataProperty<string>(LocalizationModel.LocaleIdSaveKey, ""), new SystemInformationProvider())));
         locator.AddComponent<InputsReader>();
         AddInstance(new ViewsQueueManager());
         AddInstance(new WaitResponseScreenManager());
