@@ -23,7 +23,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void A_guest_attaches_a_password_logs_out_and_signs_in_to_the_same_account()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         var id = UserId;
 
         game.Show(AddEmailPasswordPopup.Template);
@@ -80,7 +80,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Without_a_token_the_guest_button_reports_failure_and_can_be_tried_again()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         brokenPath = "/oauth/token";
         game.Authentication.Logout();
         game.WaitFor<LoginForm>();
@@ -91,14 +91,14 @@ public sealed class AccountFlowTests : IDisposable
 
         brokenPath = null;
         game.Press(Key.Escape);
-        game.EnterAsGuest();
+        game.EnterLobby();
         Assert.NotNull(UserId);
     }
 
     [Fact]
     public void A_failed_user_request_keeps_only_the_tokens_own_user()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         brokenPath = "/user";
         game.Finish(game.Authentication.LoadUserData());
         Assert.NotNull(UserId);
@@ -111,7 +111,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void The_background_guest_is_never_remembered()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         AuthSettingsData.Update(state => state.accessToken = state.refreshToken = "");
 
         game.Restart();
@@ -134,7 +134,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void A_new_name_is_judged_by_the_server_and_reaches_the_lobby()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         game.Show(ChangeUsernameView.Template).Node.Require<ChangeUsernameViewController>().Show();
 
         game.FillForm("x");
@@ -151,7 +151,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Deleting_the_account_needs_the_typed_word()
     {
-        game.EnterAsGuest();
+        game.EnterLobby();
         var confirmations = 0;
         game.Show(DeleteAccountPopup.Template).UpdateData(() => confirmations++);
 

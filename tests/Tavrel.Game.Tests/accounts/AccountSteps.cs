@@ -13,14 +13,6 @@ internal static class AccountSteps
     {
         public IAuthenticationService Authentication => DependencyManager.Get<IAuthenticationService>();
 
-        public void EnterAsGuest()
-        {
-            game.WaitFor<LoginForm>();
-            game.Wait(0.5);
-            game.Click("LOC_LOGIN_GUEST");
-            game.WaitFor<MainScreen>();
-        }
-
         public void OpenSignIn()
         {
             game.WaitFor<LoginForm>();

@@ -15,7 +15,7 @@ public sealed class LobbyTests : IDisposable
 
     private readonly GameDriver game = new();
 
-    public LobbyTests() => game.EnterAsGuest();
+    public LobbyTests() => game.EnterLobby();
 
     private static TaskSettings? TaskToPlay => DependencyManager.Get<TasksCollectionManager>().taskToPlay;
     private static PerformanceTrackersManager Trackers => DependencyManager.Get<PerformanceTrackersManager>();
@@ -29,7 +29,8 @@ public sealed class LobbyTests : IDisposable
         game.Click("LOC_PLAYLISTS");
         var views = DependencyManager.Get<Quillbrook.UI.ViewManager>();
 
-        Type[] expected = [typeof(TrainingSectionScreen), typeof(MainScreen), typeof(ConfirmationPopup), typeof(MainScreen), typeof(ConfirmationPopup)];
+        Type[] expected =
+            [typeof(TrainingSectionScreen), typeof(MainScreen), typeof(ConfirmationPopup), typeof(MainScreen), typeof(ConfirmationPopup)];
         foreach (var top in expected)
         {
             game.Press(Key.Escape);

@@ -48,7 +48,7 @@ public sealed partial class SigninForm : LoginSubView
 
         var reason = Authentication.LoggedOutReason;
         loginError.Node.SetActive(!string.IsNullOrWhiteSpace(reason));
-        loginError.SetLocalizationKey(reason);
+        loginError.Text = reason;
     }
 
     protected override void OnDisable() => Authentication?.LoginWithStoredAccountFailed -= OnLoginFailed;

@@ -19,7 +19,7 @@ public sealed partial class TaskInfoPanel
     {
         closePanelDelay = Motion.Quick;
         var root = Kit.Card(
-            TaskPreview.Create(out preview, Corners.Top).Height(Sizes.Preview)
+            TaskPreview.Create(out preview, Corners.Top).MinHeight(Sizes.Thumbnail).UpToHeight(Sizes.Preview)
                 .Holding(Kit.IconButton(MaterialIconKind.Close).Named("Close").Square(Sizes.Chip).OnClick(ClosePanel)
                     .Pin(Alignment.TopRight, Space.Medium, Space.Medium)),
             Kit.Column(

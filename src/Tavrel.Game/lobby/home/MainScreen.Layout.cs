@@ -23,7 +23,7 @@ public sealed partial class MainScreen
                             Kit.Label(out Label level, TextStyle.Small))
                         .Gap(Space.Tiny),
                     Kit.Bar(out Slider progress))
-                .Gap(Space.Small).Width(Sizes.Tile))
+                .Gap(Space.Small).Width(Sizes.Preview))
         .Padding(Space.Large, 0)
         .With(new UserInfoLabel { userName = userName }, new PlayerXpProgressInfo { levelText = level, progressBar = progress });
 

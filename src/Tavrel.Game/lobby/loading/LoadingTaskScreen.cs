@@ -70,7 +70,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         title.Text = task.descriptiveName;
         difficulty.Text = task.DifficultyLocalizationKey;
         description.Text = task.description;
-        tip.SetLocalizationKey(tipsLibrary.value.GetRandomTipLocalizationKey());
+        tip.Text = tipsLibrary.value.GetRandomTipLocalizationKey() ?? "";
 
         var trackers = DependencyManager.Get<PerformanceTrackersManager>();
         rankedLabel.SetActive(trackers.showRatedLabel && trackers.isRated);

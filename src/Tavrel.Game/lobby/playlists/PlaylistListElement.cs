@@ -21,7 +21,7 @@ public sealed partial class PlaylistListElement : BaseListElement<PlaylistSettin
 
     public override void Setup(PlaylistSettings playlist)
     {
-        base.Setup(playlist);
+        Settings = playlist;
         SetName(playlist.Name);
         lockBehaviour.SetConditions(playlist.lockConditions);
         totalTasks.Text = playlist.tasks.Count.ToString();

@@ -52,7 +52,7 @@ public static partial class Kit
         var list = Scroll(out var view, Column().Gap(Space.None).Padding(Space.Small), barOutside: false)
             .Background(Palette.Control).Outlined(Palette.Track).Fill().Inactive();
         var row = Row(
-            Icon(out var icon).Inactive(),
+            Icon(out var icon).Sized(Sizes.TallControl, Space.Wide).Inactive(),
             Label(out Label caption, TextStyle.Strong).Grow(),
             Icon(MaterialIconKind.ChevronDown),
             list);
@@ -125,7 +125,7 @@ public static partial class Kit
     private static Button DropdownRow(DropdownOption option, bool isChosen)
     {
         var row = Row(
-            option.Icon is null ? null : Icon(option.Icon),
+            option.Icon is null ? null : Icon(option.Icon).Sized(Sizes.TallControl, Space.Wide),
             Label(out Label label, TextStyle.Strong with { Font = isChosen ? Font.SemiBold : Font.Regular }, option.Text).Grow(),
             isChosen ? Icon(MaterialIconKind.Check, Palette.Accent, Sizes.SmallIcon) : null);
         label.RichText = false;

@@ -21,9 +21,14 @@ public static partial class Kit
         return Area(target).Background(Palette.Background, 0).Fill();
     }
 
-    /// <summary>Darkens the scene behind the left and the right of a screen.</summary>
+    /// <summary>Dims the scene behind a screen, most of all at the left and the right.</summary>
     public static RectNode SideShades() =>
-        Area(Span(Box(Palette.Background), 0, 0.2f), Span(Shade(0), 0.2f, 0.5f), Span(Shade(180), 0.68f, 1)).Fill();
+        Area(
+            Box(Palette.Background.WithAlpha(0.38f)).Fill(),
+            Span(Box(Palette.Background), 0, 0.2f),
+            Span(Shade(0), 0.2f, 0.52f),
+            Span(Shade(180), 0.62f, 1.08f))
+        .Fill();
 
     private static RectNode Span(RectNode node, float from, float to)
     {

@@ -27,6 +27,9 @@ public static partial class Modifiers
         /// <summary>That wide where there is room, narrower where there is not.</summary>
         public RectNode UpToWidth(float width) => node.Limit(e => (e.PreferredWidth, e.FlexibleWidth) = (width, 0));
 
+        /// <summary>That tall where there is room, lower where there is not.</summary>
+        public RectNode UpToHeight(float height) => node.Limit(e => (e.PreferredHeight, e.FlexibleHeight) = (height, 0));
+
         /// <summary>Takes a share of the spare room of its row or column. Whatever holds something that grows, grows too.</summary>
         public RectNode Grow(float weight = 1) => node.Limit(e => e.Grow = weight);
 
