@@ -9,22 +9,17 @@ using Tavrel.Weapons;
 
 namespace Tavrel.Tests.Lobby;
 
-public sealed class LobbyTests : IDisposable
+public sealed class LobbyTests
 {
     private const string WallDrill = "Three on the Wall";
-
-    private readonly GameDriver game = new();
-
-    public LobbyTests() => game.EnterLobby();
 
     private static TaskSettings? TaskToPlay => DependencyManager.Get<TasksCollectionManager>().taskToPlay;
     private static PerformanceTrackersManager Trackers => DependencyManager.Get<PerformanceTrackersManager>();
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void One_press_of_escape_does_one_thing()
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_LOBBY_TRAINING");
         game.Click("LOC_PLAYLISTS");
         var views = DependencyManager.Get<Quillbrook.UI.ViewManager>();
@@ -44,6 +39,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void The_filters_choose_the_tiles()
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_LOBBY_TRAINING");
         Assert.Equal(3, game.WaitFor<TaskPreviewElement>(tile => tile.TaskId == "101").settings.Count);
         Assert.DoesNotContain(Node.FindAll<TaskPreviewElement>(), tile => tile.settings[0].HasTag(PredefinedTags.Hidden));
@@ -69,6 +65,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Opening_a_drill_cancels_a_pending_close_and_makes_the_run_rated()
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_LOBBY_TRAINING");
         game.Click(WallDrill);
         var panel = game.WaitFor<TaskInfoPanel>();
@@ -84,6 +81,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Play_starts_what_the_panel_shows_even_after_a_look_at_the_playlists()
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_LOBBY_TRAINING");
         game.Click(WallDrill);
         game.Click("LOC_UTILITY_ADVANCED");
@@ -109,6 +107,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Only_an_open_playlist_with_a_first_drill_can_be_played()
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_LOBBY_TRAINING");
         game.Click("LOC_PLAYLISTS");
         var rows = Node.FindAll<PlaylistListElement>();
@@ -132,6 +131,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Aiming_preferences_do_not_pass_to_the_next_player()
     {
+        using var game = TestGame.InLobby();
         var fov = DependencyManager.Get<GeneralSettingsManager>().firstPersonFov;
         var standard = fov.value;
         fov.value = standard + 5;
