@@ -2,7 +2,7 @@ namespace Tavrel.UI;
 
 public sealed partial class TaskPreviewElement
 {
-    // The lock lies beside the card rather than in it, so that it stays bright while the card is dimmed.
+    // The lock covers only the picture. It overhangs its clip, which squares off its lower corners.
     public static Template<TaskPreviewElement> Template { get; } = new(tile =>
     {
         var root = Kit.Stack(
@@ -14,7 +14,10 @@ public sealed partial class TaskPreviewElement
                             Kit.NewMark(out tile.contentNotifier))
                         .Padding(Space.Medium + Space.Tiny, Space.Medium))
                 .Toggles(out tile.toggleElement),
-            Kit.Column(Kit.Area().Height(Sizes.Thumbnail).With(out tile.lockBehaviour, new() { selectable = tile.toggleElement })));
+            Kit.Column(
+                Kit.Area(Kit.Area().Fill(new Insets(0, 0, 0, -Radius.Panel)).With(out tile.lockBehaviour))
+                    .Height(Sizes.Thumbnail).Clipped()));
+        tile.lockBehaviour.selectable = tile.toggleElement;
         tile.toggleElement.ValueChanged.Wire(_ => tile.Click());
         return root;
     });

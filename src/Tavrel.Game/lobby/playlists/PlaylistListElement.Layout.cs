@@ -15,8 +15,8 @@ public sealed partial class PlaylistListElement
                         .Gap(Space.Tiny).Grow(),
                     Kit.NewMark(out row.contentNotifier))
                 .Padding(Space.Large, Space.Medium).Toggles(out row.toggle),
-            Kit.Area().Width(Sizes.Button).GrowAlong(Axis.Vertical).Align(Alignment.Right)
-                .With(out row.lockBehaviour, new() { selectable = row.toggle }));
+            Kit.Row(Kit.Area().Sized(Sizes.Thumbnail, Sizes.Control).With(out row.lockBehaviour, new() { selectable = row.toggle }))
+                .Padding(Space.Medium).AlignChildren(Alignment.Right));
         row.name = title.Node.Require<Label>();
         row.toggle.ValueChanged.Wire(row.ActiveClick);
         return root;
