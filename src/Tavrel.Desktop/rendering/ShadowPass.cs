@@ -29,7 +29,7 @@ internal sealed class ShadowPass(GL gl, GpuCache<Mesh, GpuMesh> meshes)
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(lighting.SunDirection)));
         var box = lighting.ShadowBounds.Transformed(toSunSpace);
         Projection = toSunSpace * Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(Vector3.One / box.Extents);
-        Spread = new Vector2(Softness) / box.Size.XY();
+        Spread = new Vector2(RenderSettings.SoftShadows ? Softness : 0) / box.Size.XY();
 
         (program ??= new(gl, "shaders/shadow", "shaders/shadow")).Use();
         gl.Enable(EnableCap.DepthClamp);

@@ -24,6 +24,7 @@ public static class RenderSettings
     public static int TextureMipLimit { get; set; }
 
     public static bool Shadows { get; set; }
+    public static bool SoftShadows { get; set; }
     public static int ShadowMapSize { get; set; }
     public static HashSet<string> Keywords { get; } = [];
 
@@ -41,7 +42,7 @@ public static class RenderSettings
 
     private static void Reset()
     {
-        (RenderScale, Samples, TextureMipLimit, Shadows, ShadowMapSize) = (1, 4, 0, true, 2048);
+        (RenderScale, Samples, TextureMipLimit, Shadows, SoftShadows, ShadowMapSize) = (1, 4, 0, true, true, 2048);
         (OverrideMaterial, OverrideMask, PostProcessing) = (null, Layers.All, new());
         Keywords.Clear();
         Globals.Clear();

@@ -7,6 +7,7 @@ using Quillbrook.Inventory;
 using Quillbrook.TimeManagment;
 using Quillbrook.Views;
 using Tavrel.Analytics.Utilities;
+using Tavrel.Audio;
 using Tavrel.Content.Authentication.GraphQLQueries;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Content.Inventory.Scripts;
@@ -27,6 +28,7 @@ using Tavrel.Pooling;
 using Tavrel.Profile;
 using Tavrel.Properties;
 using Tavrel.RemoteSettings;
+using Tavrel.Rendering;
 using Tavrel.Rewarding;
 using Tavrel.SaveSystem;
 using Tavrel.Tasks;
@@ -73,6 +75,8 @@ public static class DefaultDependencies
         AddInstance<ILocalizationSettings>(new EngineLocalizationSettings());
         AddInstance(new LocalizationController(
             new LocalizationModel(new SaveDataProperty<string>(LocalizationModel.LocaleIdSaveKey, ""), new SystemInformationProvider())));
+        locator.AddComponent<GameVolumeManager>();
+        locator.AddComponent<AudioSourcePlayerManager>();
         locator.AddComponent<InputsReader>();
         AddInstance(new ViewsQueueManager());
         AddInstance(new WaitResponseScreenManager());
@@ -96,7 +100,9 @@ public static class DefaultDependencies
         AddInstance(new LevelManager());
         AddInstance(new WeaponCustomizationManager());
         locator.AddComponent<DailyChallengesManager>();
+        locator.AddComponent<GraphicsSetupManager>();
         locator.AddComponent<CoroutineManager>();
+        locator.AddComponent<FPSManager>();
         AddInstance(new AccuracyManager());
         locator.AddComponent<Playlist>();
         AddInstance(new GeneralSettingsManager());

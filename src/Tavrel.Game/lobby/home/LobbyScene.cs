@@ -1,3 +1,4 @@
+using Tavrel.Rendering;
 using Tavrel.Tasks.Scenery;
 
 namespace Tavrel.UI;
@@ -10,6 +11,7 @@ public static class LobbyScene
     public static void Register() => Scenes.Register(Name, () =>
     [
         Arenas.Wall(),
+        new Node("Menu graphics").With(new SceneBasedTargetFPS(), new ForceEnablePostProcessing()),
         new Node("Camera").With(new Camera { FieldOfView = 63 }, new AudioListener()).At(Arenas.WallEyePosition + new Vector3(-1.2f, 0, 0)),
         Target(new(-2.1f, 6.5f, 10), phase: 0),
         Target(new(0.9f, 4.5f, 10), phase: 2),
