@@ -46,7 +46,7 @@ public sealed class LobbyTests
 
         game.Click(WallDrill);
         game.Click(Node.Find("Favourite")!);
-        game.Click("LOC_TASKS_TRACKING");
+        game.Click("LOC_TASKS_TRACKING", game.WaitFor<SkillToggle>().Node.Parent);
         Assert.False(IsListed());
 
         game.Click("LOC_TRAINING_FILTER_FAVORITE");

@@ -24,6 +24,8 @@ public static partial class TargetTemplates
         Add("Figure", Figure);
         Add("SoundTarget", Sound);
         Add("RouteTarget", target => Patrol(target, speed: 2.5f));
+        Add("BriskRouteTarget", target => Patrol(target, speed: 3.2f));
+        Add("FastRouteTarget", target => Patrol(target, speed: 4));
     }
 
     private static void Add(string model, Func<Target, Node> layout) =>
