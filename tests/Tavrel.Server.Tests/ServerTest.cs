@@ -113,13 +113,30 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected static object PlayResult(object score, int mode = 0, string weaponName = "PISTOL") => new
     {
-        app = "TAVREL_MOBILE", appVersion = "1.0.0Linux", startedAt = 1_900_000_000_000, endedAt = 1_900_000_060_000, sentAt = 0,
-        map = 0, mode, score, taskId = "101_beta", taskName = "Wall", weaponName, weaponType = "Pistol",
+        app = "TAVREL_MOBILE",
+        appVersion = "1.0.0Linux",
+        startedAt = 1_900_000_000_000,
+        endedAt = 1_900_000_060_000,
+        sentAt = 0,
+        map = 0,
+        mode,
+        score,
+        taskId = "101_beta",
+        taskName = "Wall",
+        weaponName,
+        weaponType = "Pistol",
         performanceData = new { accTotal = "87.5", rtTotal = "NaN" },
         userSkills = new
         {
-            composite_score = 42.5, flicking = 60.0, speed = "NaN", id = 0, task_id = 101, task_name = "Wall", create_date = "5/15/2030",
-            error_per_bin = new object?[] { 1.5, null, "NaN" }, gain_per_bin = Array.Empty<double>(),
+            composite_score = 42.5,
+            flicking = 60.0,
+            speed = "NaN",
+            id = 0,
+            task_id = 101,
+            task_name = "Wall",
+            create_date = "5/15/2030",
+            error_per_bin = new object?[] { 1.5, null, "NaN" },
+            gain_per_bin = Array.Empty<double>(),
         },
     };
 

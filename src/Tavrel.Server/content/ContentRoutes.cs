@@ -82,8 +82,11 @@ internal sealed class ContentRoutes(Services services)
                 return value;
 
             var url = $"//{host}/images/{Uri.EscapeDataString(name)}";
-            return new { title = name,
-                file = new { url, fileName = name, contentType = ContentFile.ImageType(image), size = image.Length } };
+            return new
+            {
+                title = name,
+                file = new { url, fileName = name, contentType = ContentFile.ImageType(image), size = image.Length }
+            };
         }
     }
 

@@ -35,8 +35,14 @@ public abstract class CanvasStage : IDisposable
 
     /// <summary>A rectangle measured from its parent's bottom left.</summary>
     protected static RectNode Box(float x, float y, float width, float height, params Component[] components) =>
-        new RectNode { AnchorMin = default, AnchorMax = default, Pivot = default, AnchoredPosition = new(x, y),
-            SizeDelta = new(width, height) }
+        new RectNode
+        {
+            AnchorMin = default,
+            AnchorMax = default,
+            Pivot = default,
+            AnchoredPosition = new(x, y),
+            SizeDelta = new(width, height)
+        }
             .With(components);
 
     protected void Show(params Node[] nodes)

@@ -51,11 +51,21 @@ public sealed class BackendClientTests : IDisposable
     {
         var skills = new TavrelPlayUserSkills
         {
-            composite_score = double.NaN, create_date = "", task_name = "", error_per_bin = [double.NaN, null], gain_per_bin = [],
+            composite_score = double.NaN,
+            create_date = "",
+            task_name = "",
+            error_per_bin = [double.NaN, null],
+            gain_per_bin = [],
         };
         game.Finish(GraphQLUtilityQueries.SubmitMobileResult(new()
         {
-            app = App.TAVREL_MOBILE, appVersion = "1", score = 1234, taskId = "101_beta", taskName = "", weaponName = "SMG", weaponType = "",
+            app = App.TAVREL_MOBILE,
+            appVersion = "1",
+            score = 1234,
+            taskId = "101_beta",
+            taskName = "",
+            weaponName = "SMG",
+            weaponType = "",
             userSkills = skills,
         }));
 

@@ -18,7 +18,13 @@ public sealed class GraphQLTests : ServerTest
         {
             var reply = await Ask(player, name, new
             {
-                username = other.Name, userId = player.Id, type = "REQUESTED", playId = "1", benchmarkId = "1", offset = 0, limit = 100,
+                username = other.Name,
+                userId = player.Id,
+                type = "REQUESTED",
+                playId = "1",
+                benchmarkId = "1",
+                offset = 0,
+                limit = 100,
                 mobilePlayResult = PlayResult(10),
                 input = name == "TavrelLeaderboard"
                     ? new { clientId = "tavrel-mobile" } : (object)new { data = new { preferencesString = "" } },

@@ -136,10 +136,10 @@ public static class Localization
     // A placeholder without a value stays as it is, and a backslash is left for whoever shows the text.
     private static SmartFormatter CreateFormatter() =>
         new SmartFormatter(new SmartSettings
-            {
-                Formatter = { ErrorAction = FormatErrorAction.MaintainTokens },
-                Parser = { ErrorAction = ParseErrorAction.MaintainTokens, ConvertCharacterStringLiterals = false },
-            })
+        {
+            Formatter = { ErrorAction = FormatErrorAction.MaintainTokens },
+            Parser = { ErrorAction = ParseErrorAction.MaintainTokens, ConvertCharacterStringLiterals = false },
+        })
             .AddExtensions(new DictionarySource(), new DefaultSource())
             .AddExtensions(new PluralLocalizationFormatter { CanAutoDetect = false }, new DefaultFormatter());
 }

@@ -18,12 +18,12 @@ public static class Arenas
         var (size, center) = (new Vector3(18, 10, 16), new Vector3(0, 5, 3));
         var pillar = WallEyePosition.Y - EyeHeight;
         return Geometry(new Lighting
-            {
-                LampPosition = new(0, 5, 6),
-                LampColor = new(0.5f, 0.5f, 0.5f),
-                LampRange = 12,
-                ShadowBounds = new(new(0, 5, 9), new(19, 11, 6)),
-            })
+        {
+            LampPosition = new(0, 5, 6),
+            LampColor = new(0.5f, 0.5f, 0.5f),
+            LampRange = 12,
+            ShadowBounds = new(new(0, 5, 9), new(19, 11, 6)),
+        })
             .Holding(Room(center, size, ArenaMaterials.Backdrop))
             .Holding(
                 Block(new(0, pillar / 2, 0), new(1.6f, pillar, 1.6f), ArenaMaterials.Floor),

@@ -11,7 +11,8 @@ public static class Painting
         {
             canvas.Scale(width / units);
             paint(canvas);
-        })) { Name = key });
+        }))
+        { Name = key });
 
     public static string Disc(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");

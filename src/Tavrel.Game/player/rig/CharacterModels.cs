@@ -33,7 +33,8 @@ public static class CharacterModels
             var right = Arm(frame, meshes.Value, shoulder: new Vector3(0.2f, -0.26f, -0.46f), elbow: new Vector3(0.6f, -1, 0));
             binding.leftHandIK = Arm(frame, meshes.Value, shoulder: new Vector3(-0.3f, -0.36f, -0.24f), elbow: new Vector3(-0.5f, -1, 0));
             return Finish(binding, frame, right);
-        }) { Name = $"{palette.Name} hands" };
+        })
+        { Name = $"{palette.Name} hands" };
     }
 
     public static Template<CharacterBinding> Body(CharacterPalette palette)
@@ -59,7 +60,8 @@ public static class CharacterModels
                 .OnFrame(animator => PoseLegs(animator, hips, thighs))
                 .OnFrame(animator => PoseWeapon(animator, socket));
             return Finish(binding, new Node("Frame").With(binding.characterAnimator).Holding(hips), right);
-        }) { Name = $"{palette.Name} body" };
+        })
+        { Name = $"{palette.Name} body" };
     }
 
     private static Node Finish(CharacterBinding binding, Node frame, TwoBoneIK rightArm)

@@ -8,15 +8,15 @@ public static class DailyChallengeInfo
 {
     public static readonly IReadOnlyDictionary<DailyChallengesType, Skill> challengeTypeWithSkill =
         new Dictionary<DailyChallengesType, Skill>
-    {
-        [DailyChallengesType.DestroyEnemyTarget] = Skill.All,
-        [DailyChallengesType.DestroyTargetByShooting] = Skill.All,
-        [DailyChallengesType.DestroyTargetByTracking] = Skill.All,
-        [DailyChallengesType.PlayCognitionTask] = Skill.Cognition,
-        [DailyChallengesType.PlayFlickingTask] = Skill.Flicking,
-        [DailyChallengesType.PlayPerceptionTask] = Skill.Perception,
-        [DailyChallengesType.PlayPrecisionTask] = Skill.Precision,
-        [DailyChallengesType.PlaySpeedTask] = Skill.Speed,
-        [DailyChallengesType.PlayTrackingTask] = Skill.Tracking,
-    };
+        {
+            [DailyChallengesType.DestroyEnemyTarget] = Skill.All,
+            [DailyChallengesType.DestroyTargetByShooting] = Skill.All,
+            [DailyChallengesType.DestroyTargetByTracking] = Skill.All,
+            [DailyChallengesType.PlayCognitionTask] = Skill.Cognition,
+            [DailyChallengesType.PlayFlickingTask] = Skill.Flicking,
+            [DailyChallengesType.PlayPerceptionTask] = Skill.Perception,
+            [DailyChallengesType.PlayPrecisionTask] = Skill.Precision,
+            [DailyChallengesType.PlaySpeedTask] = Skill.Speed,
+            [DailyChallengesType.PlayTrackingTask] = Skill.Tracking,
+        };
 }

@@ -8,7 +8,8 @@ public sealed partial class OverallResultView
         return Kit.Columns(
             Kit.Panel().Padding(Space.Wide, Space.Large).Gap(Space.None).As(out view.resultParent),
             ImprovementsView.Beside(diagram).Embed(out view.improvementsView));
-    }) { Name = "Overall" };
+    })
+    { Name = "Overall" };
 
     // These two stand at the foot of the screen, where they stay in view on every tab.
     internal RectNode Experience() =>

@@ -135,19 +135,19 @@ public static class MobileAnalyticsUtility
         string? taskRated,
         bool isTaskFavorited,
         string? taskController) => new("task", new()
-    {
-        ["task_id"] = taskId,
-        ["task_name"] = taskName,
-        ["task_mode"] = taskMode,
-        ["task_type"] = taskType,
-        ["task_author"] = taskAuthor,
-        ["task_game"] = taskGame,
-        ["task_difficulty"] = taskDifficulty,
-        ["task_weapon"] = taskWeapon,
-        ["task_rated"] = taskRated,
-        ["task_favorited"] = isTaskFavorited,
-        ["task_controller"] = taskController,
-    });
+        {
+            ["task_id"] = taskId,
+            ["task_name"] = taskName,
+            ["task_mode"] = taskMode,
+            ["task_type"] = taskType,
+            ["task_author"] = taskAuthor,
+            ["task_game"] = taskGame,
+            ["task_difficulty"] = taskDifficulty,
+            ["task_weapon"] = taskWeapon,
+            ["task_rated"] = taskRated,
+            ["task_favorited"] = isTaskFavorited,
+            ["task_controller"] = taskController,
+        });
 
     public static MobileAnalyticsContent? GenerateTaskData(TaskSettings? task, WeaponSettings? weapon) =>
         task is null || weapon is null ? null : GenerateTaskData(

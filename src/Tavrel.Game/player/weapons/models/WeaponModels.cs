@@ -44,7 +44,8 @@ public static class WeaponModels
                 magazine,
                 new Node("Muzzle").At(shape.Muzzle * Centimetre).As(out binding.WeaponMuzzle),
                 new Node("Left hand").At(shape.LeftHand * Centimetre).Turned(shape.LeftHandPitch, 0, 0).As(out binding.LeftHandPoint));
-        }) { Name = shape.Model };
+        })
+        { Name = shape.Model };
     }
 
     /// <summary>Jumps to 1 just after a shot and falls back to 0.</summary>
