@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>Lets the login streak offer its reward. Its screen then opens each time the lobby does, until that is claimed.</summary>
+    public bool OffersStreak { get; init; }
+
     /// <summary>Without one the game gets a clock of its own, at noon on a Monday.</summary>
     public FakeTimeProvider? Clock { get; init; }
 

@@ -185,7 +185,7 @@ public sealed partial class GameDriver : IDisposable
                 SystemCulture = CultureInfo.GetCultureInfo(Options.Locale),
                 Renderer = Options.DrawsEveryFrame ? Renderer : null,
                 OpenAddress = OpenedAddresses.Add,
-                WrapHttp = Options.WrapHttp,
+                WrapHttp = network => Options.WrapHttp(Options.OffersStreak ? network : new StreakTakenHandler(network)),
             },
             Hear);
         Assets.Missed += key => Append(problems, $"Missing asset: {key}");

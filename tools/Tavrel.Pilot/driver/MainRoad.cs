@@ -28,13 +28,14 @@ public static class MainRoad
         public bool IsPlaying => game.Find<Drill>() is { isInProgress: true } && !DependencyManager.Get<PauseManager>().IsPaused;
 
         /// <summary>From a start of the program to an uncovered lobby, as a guest if the game asks.</summary>
-        public MainScreen EnterLobby()
+        public MainScreen EnterLobby(bool dismissPopups = true)
         {
             game.Until(() => game.Find<LoginForm>() is not null || game.Find<MainScreen>() is not null, "the login menu or the lobby");
             if (game.Find<MainScreen>() is null)
                 game.Click("LOC_LOGIN_GUEST");
             var lobby = game.WaitFor<MainScreen>();
-            game.DismissPopups();
+            if (dismissPopups)
+                game.DismissPopups();
             return lobby;
         }
 

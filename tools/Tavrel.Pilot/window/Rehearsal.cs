@@ -29,7 +29,12 @@ internal static class Rehearsal
     public static List<Cue> Record(Action<GameDriver> walk)
     {
         // Today's date, since what the lobby shows depends on the day.
-        using var game = new GameDriver(new() { Size = (VirtualDisplay.Width, VirtualDisplay.Height), Clock = new(DateTimeOffset.UtcNow) });
+        using var game = new GameDriver(new()
+        {
+            Size = (VirtualDisplay.Width, VirtualDisplay.Height),
+            Clock = new(DateTimeOffset.UtcNow),
+            OffersStreak = true,
+        });
         List<Cue> cues = [];
         game.Pressing += control =>
         {

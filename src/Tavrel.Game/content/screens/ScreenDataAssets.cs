@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using Tavrel.Models.Economy;
 using Tavrel.UI;
 
@@ -155,6 +156,8 @@ public static class ScreenDataAssets
 
     private static StreaksScreenData CreateStreaks() => new()
     {
+        StreakRewardPrefab = new(StreakRewardItemView.Template),
+        ErrorPopup = InfoPopup.Template,
         CatalogData = Get<CatalogConfig>(),
         ExperienceType = Text("LOC_SCREEN_EXPERIENCE"),
         ItemType = Text("LOC_SCREEN_ITEM"),

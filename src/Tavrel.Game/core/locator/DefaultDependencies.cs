@@ -31,6 +31,7 @@ using Tavrel.RemoteSettings;
 using Tavrel.Rendering;
 using Tavrel.Rewarding;
 using Tavrel.SaveSystem;
+using Tavrel.Streaks;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Playlists;
 using Tavrel.UI;
@@ -58,6 +59,7 @@ public static class DefaultDependencies
         AddInstance<IAnalyticsUtility>(new AnalyticsUtilityWrapper());
         AddInstance<IEventAggregator>(new EventAggregator());
         AddInstance<IAuthenticationQueries>(new AuthenticationQueries());
+        AddInstance<IStreaksQueries>(new StreaksQueries());
         AddInstance<IBackendErrorUtility>(new BackendErrorUtility(waitForCompletion: false));
         AddInstance<IAuthenticationService>(new AuthenticationService());
         AddInstance<IEconomyService>(EconomyServiceManager.Instance);
@@ -83,6 +85,7 @@ public static class DefaultDependencies
         AddNetworkControllers(locator);
         AddInstance<IItemCatalogModel>(new ItemCatalogModel());
         AddInstance<IUserInventoryModel>(new UserInventoryModel());
+        AddInstance(new StreaksService());
     }
 
     /// <summary>The services that read the configuration records.</summary>

@@ -1,4 +1,5 @@
 using Tavrel.Rewarding;
+using Tavrel.Streaks;
 
 namespace Tavrel.UI;
 
@@ -8,10 +9,15 @@ public sealed partial class MainScreen
         Kit.Area(
             Kit.SideShades(),
             Kit.Overlay(
-                Kit.Row(Kit.Logo(), Kit.Spacer(), lobby.PlayerChip(), QuitPrompt.Button(out var quitPrompt)),
-                Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer()).Grow(),
+                Kit.Row(
+                    Kit.Logo(),
+                    Kit.Spacer(),
+                    lobby.PlayerChip(),
+                    Kit.IconButton(out var streaks, MaterialIconKind.Fire).Tooltip("LOC_STREAKS_TITLE"),
+                    QuitPrompt.Button(out var quitPrompt)),
+                Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu)).Grow(),
                 lobby.Footer()))
-        .Fill().With(quitPrompt, new RewardChecker()));
+        .Fill().With(quitPrompt, new RewardChecker(), new StreaksOpener(streaks)));
 
     private RectNode PlayerChip() =>
         Kit.Row(
@@ -31,6 +37,10 @@ public sealed partial class MainScreen
         Kit.Column(
             Kit.HeroButton("LOC_LOBBY_TRAINING", "LOC_LOBBY_TRAINING_HINT", MaterialIconKind.Play).OnClick(OpenTraining)
                 .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)));
+
+    private RectNode Sidebar() =>
+        Kit.Column(
+            DailyChallengePanel.InLobby.BuildNode()).Gap(Space.Large);
 
     private RectNode Footer() =>
         Kit.Row(

@@ -12,15 +12,15 @@ public sealed partial class DailyChallengeButton
         var root = Kit.Row(
                 Kit.IconTile(out row.icon),
                 Kit.Lines(
-                        Kit.Label(out row.challenge),
+                        Kit.Row(Kit.Label(out row.challenge).Grow(), Experience(out var promised, Figures).As(out row.activeChallengeGO))
+                            .Gap(Space.Small),
                         Kit.Row(
                                 Kit.Bar(out Slider bar).Grow(),
                                 Kit.Row(
                                         Kit.Label(out Label count, Figures), Kit.Plain("/", Figures), Kit.Label(out row.maxValue, Figures))
-                                    .Gap(Space.None))
+                                    .Gap(Space.None).MinWidth(Sizes.Control).AlignChildren(Alignment.Right))
                             .Gap(Space.Small))
                     .Grow(),
-                Experience(out var promised, Figures).As(out row.activeChallengeGO),
                 Kit.Button(Experience(out var waiting, TextStyle.Strong with { Color = Palette.OnAccent }, "+"), Tone.Accent)
                     .Named("Claim").Padding(Space.Medium, 0).Height(Sizes.Chip).OnClick(row.ClaimReward).As(out row.claimRewardGO),
                 Kit.Area().Pin(Alignment.Right, Sizes.Control).As(out row.floatingParent))

@@ -121,7 +121,7 @@ public sealed class ViewCollection
     public ITemplate<View> BulletinBoardView = null!;
 
     /// <summary>Login and play streaks.</summary>
-    public ITemplate<View> StreaksScreenView = null!;
+    public ITemplate<View> StreaksScreenView = Tavrel.Streaks.StreaksScreenView.Template;
 
     /// <summary>Asks for a rating.</summary>
     public ITemplate<View> AppRatingView = null!;

@@ -123,6 +123,9 @@ public static class MobileAnalyticsUtility
         ["item_price"] = item.Price?.Price,
     });
 
+    public static MobileAnalyticsContent GenerateItemData(StreakRewardItem reward) => GenerateItemData(reward.rewardItem)
+        ?? new("item", new() { ["item_id"] = reward.id, ["item_type"] = reward.rewardType, ["item_amount"] = reward.rewardAmount });
+
     public static MobileAnalyticsContent GenerateTaskData(
         string? taskId,
         string? taskName,

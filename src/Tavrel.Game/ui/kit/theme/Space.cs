@@ -24,6 +24,7 @@ public static class Sizes
     public const float TallControl = 72;
     public const float LargeIcon = 96;
     public const float Thumbnail = 168;
+    public const float DayTile = 184;
     public const float Button = 200;
     public const float Preview = 300;
     public const float Tile = 360;
@@ -33,6 +34,7 @@ public static class Sizes
     public const float Popup = 720;
     public const float Showcase = 960;
     public const float WidePopup = 1120;
+    public const float WeekPopup = 7 * DayTile + 6 * Space.Medium + 2 * Space.Wide;
 }
 
 /// <summary>Corner radii.</summary>
