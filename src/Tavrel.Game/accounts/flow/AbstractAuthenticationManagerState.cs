@@ -24,6 +24,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
     protected const float PROGRESS_WEIGHT_PROFILE = 0.2f;
     protected const float PROGRESS_WEIGHT_SAVE_DATA = 0.2f;
     protected const float PROGRESS_WEIGHT_ECONOMY = 0.2f;
+    protected const float PROGRESS_WEIGHT_NOTIFICATION = 0.2f;
     protected const float PROGRESS_WEIGHT_SCENE = 0.2f;
 
     protected ViewManagerProperty ViewManager { get; } = new();
@@ -66,6 +67,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
                 new ProfileStartupLoader(PROGRESS_WEIGHT_PROFILE),
                 new SaveDataStartupLoader(PROGRESS_WEIGHT_SAVE_DATA),
                 new EconomyStartupLoader(PROGRESS_WEIGHT_ECONOMY),
+                new NotificationStartupLoader(PROGRESS_WEIGHT_NOTIFICATION),
                 new SceneStartupLoader(PROGRESS_WEIGHT_SCENE, scene, onLoaded),
             ],
             0.5f, 1);

@@ -15,11 +15,18 @@ public static class PlayerServicesClient
 
     private static readonly JsonSerializerSettings ReplySettings = new() { DateParseHandling = DateParseHandling.None };
 
-    static PlayerServicesClient() => StaticState.OnReset(Session.Forget);
+    static PlayerServicesClient() => StaticState.OnReset(() =>
+    {
+        Session.Forget();
+        TitleId = null;
+    });
 
     public static PlayerSession Session { get; } = new();
 
     public static bool IsLoggedIn => Session.IsLoggedIn;
+
+    /// <summary>The name under which the game introduces itself to the server.</summary>
+    public static string? TitleId { get; set; }
 
     public static Task<ServiceResult<TitleDataResult>> GetTitleData(IEnumerable<string> keys) => Call<TitleDataResult>(new { keys });
 
@@ -78,6 +85,8 @@ public static class PlayerServicesClient
         {
             Content = new StringContent(JsonConvert.SerializeObject(arguments, RequestSettings), Encoding.UTF8, "application/json"),
         };
+        if (!string.IsNullOrEmpty(TitleId))
+            request.Headers.TryAddWithoutValidation("X-Title-Id", TitleId);
         if (Session.IsLoggedIn)
             request.Headers.TryAddWithoutValidation("Authorization", "Bearer " + Session.SessionTicket);
 

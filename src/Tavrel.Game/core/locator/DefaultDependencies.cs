@@ -7,6 +7,7 @@ using Quillbrook.Inventory;
 using Quillbrook.TimeManagment;
 using Quillbrook.Views;
 using Tavrel.Analytics.Utilities;
+using Tavrel.AppRating;
 using Tavrel.Audio;
 using Tavrel.Content.Authentication.GraphQLQueries;
 using Tavrel.Content.Authentication.Services;
@@ -23,6 +24,7 @@ using Tavrel.Languages;
 using Tavrel.Leveling;
 using Tavrel.Managers.DynamicParameters;
 using Tavrel.Models.Economy;
+using Tavrel.Notifications;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pooling;
 using Tavrel.Profile;
@@ -34,6 +36,7 @@ using Tavrel.SaveSystem;
 using Tavrel.Streaks;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Playlists;
+using Tavrel.Tutorial;
 using Tavrel.UI;
 using Tavrel.Utilities;
 using Tavrel.Utility;
@@ -64,6 +67,7 @@ public static class DefaultDependencies
         AddInstance<IAuthenticationService>(new AuthenticationService());
         AddInstance<IEconomyService>(EconomyServiceManager.Instance);
         AddInstance(RemoteSettingsServiceManager.Instance);
+        AddInstance<ITutorialService>(new TutorialService());
         locator.AddComponent<IAuthenticationManager, AuthenticationManager>();
         AddInstance(new ApplicationVersion());
         AddInstance(new DebugSettingsManager());
@@ -82,7 +86,9 @@ public static class DefaultDependencies
         locator.AddComponent<InputsReader>();
         AddInstance(new ViewsQueueManager());
         AddInstance(new WaitResponseScreenManager());
+        locator.AddComponent<GameStartNotificator>();
         AddNetworkControllers(locator);
+        locator.AddComponent<NotificatorManager>();
         AddInstance<IItemCatalogModel>(new ItemCatalogModel());
         AddInstance<IUserInventoryModel>(new UserInventoryModel());
         AddInstance(new StreaksService());
@@ -124,6 +130,8 @@ public static class DefaultDependencies
         locator.AddComponent<ContentManager>();
         AddInstance(new TaskAvailabilityService());
         AddInstance(new MouseKeyboardInputService());
+        AddInstance<IAppRatingService>(new AppRatingServiceNoOp());
+        _ = new AppRatingPresenter();
     }
 
     private static void AddNetworkControllers(DependencyManager locator)

@@ -4,6 +4,7 @@ using Quillbrook.ControlSchemas;
 using Quillbrook.UI;
 using Quillbrook.Utilities;
 using Tavrel.AimAssist;
+using Tavrel.AppRating;
 using Tavrel.Build;
 using Tavrel.Common;
 using Tavrel.Content.Inventory.Scripts.Config;
@@ -14,6 +15,7 @@ using Tavrel.FeatureToggle.Config;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.Notifications;
 using Tavrel.Profile;
 using Tavrel.Utilities;
 
@@ -68,6 +70,8 @@ public static class StartupScene
             Asset<FeatureToggleConfig>(),
             Asset<StartupConfig>(),
             Asset<ScenesCollection>(),
+            Asset<NotificationConfig>(),
+            Asset<AppRatingConfig>(),
             Asset<PlayFabEconomyConfig>(),
             Asset<CatalogConfig>(),
             Asset<DefaultInventoryConfig>(),

@@ -2,6 +2,7 @@ using Quillbrook.TimeManagment;
 using Tavrel.Content.Authentication.Services;
 using Tavrel.Managers;
 using Tavrel.Network;
+using Tavrel.Notifications;
 using Tavrel.Properties;
 using Tavrel.SaveSystem;
 using Tavrel.Tasks;
@@ -10,7 +11,7 @@ using Tavrel.Utilities;
 namespace Tavrel.DailyChallenges;
 
 /// <summary>Draws the challenges of each server day, keeps them counting, and pays what is left unclaimed when the day is over.</summary>
-public sealed class DailyChallengesManager : Component
+public sealed class DailyChallengesManager : Component, INotificator
 {
     public const string DAILY_CHALLENGES_PROGRESS = "DailyChallengesProgress";
     public const string DAILY_CHALLENGES_PATH = "DailyChallenges/{0}.png";
@@ -99,6 +100,9 @@ public sealed class DailyChallengesManager : Component
     }
 
     public TimeSpan GetNextDayTimeSpan() => Midnight.TimeLeft;
+
+    public List<Notification> GetNotifications() =>
+        Inited ? [new(NOTIFICATION_TITLE, NOTIFICATION_MESSAGE, (int)GetNextDayTimeSpan().TotalSeconds)] : [];
 
     public Sprite? GetDailyChallengeSprite(string icon) => ResourcesUtility.LoadSprite(string.Format(DAILY_CHALLENGES_PATH, icon));
 

@@ -124,7 +124,7 @@ public sealed class ViewCollection
     public ITemplate<View> StreaksScreenView = Tavrel.Streaks.StreaksScreenView.Template;
 
     /// <summary>Asks for a rating.</summary>
-    public ITemplate<View> AppRatingView = null!;
+    public ITemplate<View> AppRatingView = Tavrel.AppRating.AppRatingView.Template;
 
     /// <summary>Asks whether to leave the game.</summary>
     public ITemplate<View> QuitPopup = ConfirmationPopup.Quit;
