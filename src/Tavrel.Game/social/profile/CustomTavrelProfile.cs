@@ -9,4 +9,6 @@ public sealed class CustomTavrelProfile : TavrelProfile, ISettings
 {
     [JsonIgnore]
     public string Name => username;
+
+    public override string ToString() => Name;
 }
