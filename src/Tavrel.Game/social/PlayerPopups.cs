@@ -1,3 +1,7 @@
+using Quillbrook.UI;
+using Tavrel.GraphQL;
+using Tavrel.Managers;
+
 namespace Tavrel.UI;
 
 /// <summary>Opens the notices and questions that name a player. The name is never read for tags or escapes.</summary>

@@ -6,6 +6,9 @@ internal sealed record Showcase(string? Icon, string? Banner, string? Title, Sho
     private const int LongestId = 64;
     private const int MostItems = 500;
 
+    public Achieved? Achievements { get; init; }
+    public Earned? Badges { get; init; }
+
     public static Showcase Empty { get; } = FromSave(default);
 
     public static Showcase FromSave(JsonElement save)
@@ -17,15 +20,31 @@ internal sealed record Showcase(string? Icon, string? Banner, string? Title, Sho
             Id(loadout.Member("playerIconId")) ?? Id(save.Member("profileIcon")),
             Id(loadout.Member("bannerId")) ?? Id(save.Member("profileBanner")),
             Id(loadout.Member("titleId")),
-            new(Count("xp"), Count("level"), Count("lastNotifiedLevelId")),
-            new([.. items.Take(MostItems)]));
-
-        int Count(string name) => Math.Max(0, progression.Member(name).Integer());
+            new(Count(progression, "xp"), Count(progression, "level"), Count(progression, "lastNotifiedLevelId")),
+            new([.. items.Take(MostItems)]))
+        {
+            Achievements = new(Each(save.Member("achievementMementos"), (id, memento) => new Achievement(
+                id, Count(memento, "currentScore"), memento.Member("rewardClaimed").ValueKind == JsonValueKind.True))),
+            Badges = new(Each(save.Member("badgesInfo").Member("badgeMementos"), (id, memento) => new Badge(id, Count(memento, "count")))),
+        };
     }
+
+    private static T[] Each<T>(JsonElement list, Func<string, JsonElement, T> read) =>
+        [.. from item in list.Items().Take(MostItems) let id = Id(item.Member("id")) where id is not null select read(id, item)];
+
+    private static int Count(JsonElement owner, string name) => Math.Max(0, owner.Member(name).Integer());
 
     private static string? Id(JsonElement element) => element.Text() is { Length: > 0 and <= LongestId } id ? id : null;
 
     internal sealed record Progression(int Xp, int Level, int LastNotifiedLevelId);
 
     internal sealed record Owned(string[] List);
+
+    internal sealed record Achievement(string Id, int CurrentScore, bool RewardClaimed);
+
+    internal sealed record Achieved(Achievement[] List);
+
+    internal sealed record Badge(string Id, int Count);
+
+    internal sealed record Earned(Badge[] BadgeMementos);
 }

@@ -61,14 +61,17 @@ public sealed class SocialTests : ServerTest
         await Play(ann, 10);
         await Save(ann, null, """
             {"preferencesString":"","profileBanner":"Banner_002","profileLoadoutInfo":{"playerIconId":"icon","titleId":{"a":1}},
-             "playerProgression":{"xp":120,"level":"high"},"inventoryItems":["old",{"itemId":"new"},7]}
+             "playerProgression":{"xp":120,"level":"high"},"inventoryItems":["old",{"itemId":"new"},7],
+             "achievementMementos":[{"id":"a","currentScore":-3,"rewardClaimed":true},{"id":5}],
+             "badgesInfo":{"badgeMementos":[{"id":"b","count":2,"state":"x"}]}}
             """);
 
         var profile = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile")!;
 
         var expected = JsonNode.Parse("""
             {"icon":"icon","banner":"Banner_002","title":null,
-             "playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":{"list":["old","new"]}}
+             "playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":{"list":["old","new"]},
+             "achievements":{"list":[{"id":"a","currentScore":0,"rewardClaimed":true}]},"badges":{"badgeMementos":[{"id":"b","count":2}]}}
             """)!;
         Assert.Equal(expected.ToJsonString(), profile["mobileProfile"]!.ToJsonString());
         Assert.Equal((42.5, 60), ((double)profile["ranking"]!["skill"]!, (double)profile["skillScores"]![1]!["score"]!));

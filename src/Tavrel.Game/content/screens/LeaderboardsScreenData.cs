@@ -1,8 +1,13 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>The authored data of the leaderboard screens.</summary>
 public sealed class LeaderboardsScreenData : ScreenData
 {
+    public ITemplate<LeaderboardScreenGeneral> GeneralLeaderboardScreenPrefab { get; init; } = null!;
+    public ITemplate<LeaderboardScreenCustom> CustomLeaderboardScreenPrefab { get; init; } = null!;
+
     [Reports("leaderboards_access")]
     public AnalyticsData LeaderboardsAccessAnalytics { get; set; } = new();
 

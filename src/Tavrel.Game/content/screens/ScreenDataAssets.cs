@@ -41,7 +41,11 @@ public static class ScreenDataAssets
 
         Add(CreateItemInspector);
 
-        Add(() => new LeaderboardsScreenData());
+        Add(() => new LeaderboardsScreenData
+        {
+            GeneralLeaderboardScreenPrefab = LeaderboardScreenGeneral.Template,
+            CustomLeaderboardScreenPrefab = LeaderboardScreenCustom.Template,
+        });
 
         Add(() => new LobbyScreenData
         {

@@ -19,6 +19,7 @@ using Tavrel.Economy;
 using Tavrel.FeatureToggle.Cheats;
 using Tavrel.FeatureToggle.Config;
 using Tavrel.FeatureToggle.Services;
+using Tavrel.FriendList;
 using Tavrel.Input;
 using Tavrel.Languages;
 using Tavrel.Leveling;
@@ -123,6 +124,7 @@ public static class DefaultDependencies
         AddInstance(new ProfileManager());
         locator.AddComponent<AchievmentRankManager>();
         AddInstance(new PauseManager());
+        locator.AddComponent<FriendListManager>();
         locator.AddComponent<RewardItemsManager>();
         AddInstance(new RewardController());
         locator.AddComponent<BadgesManager>();

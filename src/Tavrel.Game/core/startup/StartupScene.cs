@@ -17,6 +17,7 @@ using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Notifications;
 using Tavrel.Profile;
+using Tavrel.UI;
 using Tavrel.Utilities;
 
 namespace Tavrel.Content.Startup;
@@ -77,6 +78,7 @@ public static class StartupScene
             Asset<DefaultInventoryConfig>(),
             Asset<LockPrefabsCollection>(),
             Asset<RanksCollection>(),
+            Asset<LeaderboardInfoCollection>(),
             Asset<LevelUnlockItemCollection>(),
             Asset<ControlSchemaContainer>(),
             Asset<MouseKeyboardInputData>(),

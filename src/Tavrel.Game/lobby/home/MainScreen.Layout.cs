@@ -1,3 +1,4 @@
+using Tavrel.FriendList;
 using Tavrel.Rewarding;
 using Tavrel.Streaks;
 
@@ -14,6 +15,8 @@ public sealed partial class MainScreen
                     Kit.Spacer(),
                     lobby.PlayerChip(),
                     Kit.IconButton(out var streaks, MaterialIconKind.Fire).Tooltip("LOC_STREAKS_TITLE"),
+                    Kit.IconButton(MaterialIconKind.AccountMultiple).Tooltip("LOC_FRIENDS_TITLE").OnClick(lobby.OpenFriends)
+                        .Holding(FriendsNotificationIdentifier.Template.BuildNode()),
                     QuitPrompt.Button(out var quitPrompt)),
                 Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu)).Grow(),
                 lobby.Footer()))
@@ -21,7 +24,7 @@ public sealed partial class MainScreen
 
     private RectNode PlayerChip() =>
         Kit.Row(
-            Kit.Avatar(out playerIcon),
+            BaseProfilePanel.Compose(out ProfilePanel _),
             Kit.Lines(
                     Kit.Row(
                             Kit.PlayerText(out var userName).Grow(),
@@ -30,13 +33,15 @@ public sealed partial class MainScreen
                         .Gap(Space.Tiny),
                     Kit.Bar(out Slider progress))
                 .Gap(Space.Small).Width(Sizes.Preview))
-        .Padding(Space.Large, 0)
+        .Padding(Space.Large, 0).OnClick(OpenProfile)
         .With(new UserInfoLabel { userName = userName }, new PlayerXpProgressInfo { levelText = level, progressBar = progress });
 
     private RectNode Menu() =>
         Kit.Column(
             Kit.HeroButton("LOC_LOBBY_TRAINING", "LOC_LOBBY_TRAINING_HINT", MaterialIconKind.Play).OnClick(OpenTraining)
-                .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)));
+                .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)),
+            Kit.MenuButton("LOC_PROFILE_TITLE", MaterialIconKind.Account, ProfileScreen.AchievementsMark()).OnClick(OpenProfile),
+            Kit.MenuButton("LOC_LEADERS_TITLE", MaterialIconKind.Podium).OnClick(OpenLeaderboards));
 
     private RectNode Sidebar() =>
         Kit.Column(

@@ -4,7 +4,6 @@ using Tavrel.Analytics;
 using Tavrel.Input;
 using Tavrel.Managers;
 using Tavrel.Models;
-using Tavrel.Profile;
 using Tavrel.Properties;
 
 namespace Tavrel.UI;
@@ -15,7 +14,6 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
     private readonly ViewCollectionProperty viewCollection = new();
     private readonly LobbyScreenData lobbyData = ScreenDataAssets.Lobby;
     private ContentNotifier trainingMarker = null!;
-    private Image playerIcon = null!;
     private Button discordButton = null!;
 
     private ViewCollection Views => viewCollection.Value;
@@ -25,7 +23,6 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
         DependencyManager.Get<IAuthenticationManager>().SetIdle();
         AnalyticsPage.Lobby.SendView(lobbyData.LobbyAccessAnalytics);
 
-        playerIcon.Sprite = DependencyManager.Get<ProfileManager>().CurrentPlayerIcon?.Image.LoadSprite();
         trainingMarker.ClearItemPrefixes();
         trainingMarker.AddItemPrefix(lobbyData.TrainingPrefix);
         discordButton.Node.SetActive(!string.IsNullOrWhiteSpace(lobbyData.DiscordUrl));
@@ -34,6 +31,12 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
     }
 
     private void OpenTraining() => OpenSection(Views.trainingSectionView, lobbyData.TrainingClickedAnalytics, "training");
+
+    private void OpenProfile() => OpenSection(Views.profile, lobbyData.ProfileClickedAnalytics, "open_account");
+
+    private void OpenFriends() => OpenSection(Views.friendListView, lobbyData.FriendsListViewedAnalytics, "friends_list");
+
+    private void OpenLeaderboards() => OpenSection(Views.leaderboardView, lobbyData.LeaderboardSectionViewedAnalytics, "leaderboards");
 
     private void OpenDiscord()
     {

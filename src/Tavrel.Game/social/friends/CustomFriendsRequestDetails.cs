@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.GraphQL;
 
 namespace Tavrel.FriendList;

@@ -1,4 +1,7 @@
 using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Network;
+using Tavrel.Tasks;
 
 namespace Tavrel.FriendList;
 

@@ -1,3 +1,6 @@
+using Tavrel.Properties;
+using Tavrel.UI;
+
 namespace Tavrel.FriendList;
 
 /// <summary>Shows a dot while any friend request is pending, even one that the player sent.</summary>

@@ -1,4 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.GraphQL;
+using Tavrel.Profile;
 
 namespace Tavrel.UI;
 

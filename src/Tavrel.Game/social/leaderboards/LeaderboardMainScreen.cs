@@ -1,3 +1,7 @@
+using Quillbrook.UI;
+using Tavrel.Analytics;
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>Leads to the general and the custom leaderboard.</summary>

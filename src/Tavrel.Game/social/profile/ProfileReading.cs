@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
+using Quillbrook.Utilities;
 using Tavrel.GraphQL;
+using Tavrel.Utilities;
 
 namespace Tavrel.Profile;
 

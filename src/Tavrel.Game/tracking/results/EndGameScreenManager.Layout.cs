@@ -13,7 +13,9 @@ public sealed partial class EndGameScreenManager
                     Kit.Row(
                         ResultsHeading.Template.BuildNode().Grow(),
                         UIBadgeHolder.Template.BuildNode(),
-                        Kit.Tabs(out screen.tabs, out var pages, ("LOC_RESULTS_TAB_OVERALL", overall.Node))),
+                        Kit.Tabs(out screen.tabs, out var pages,
+                            ("LOC_RESULTS_TAB_OVERALL", overall.Node),
+                            ("LOC_LEADERS_TAB", LeaderboardScreenResult.Template.BuildNode()))),
                     pages,
                     Kit.Row(
                         overall.Experience(),

@@ -83,9 +83,9 @@ public static partial class Kit
     public static RectNode Empty(Words? words = null, Sprite? icon = null) =>
         Notice(Icon(icon ?? MaterialIconKind.TrayRemove, Palette.Track, Sizes.TallControl), words ?? "LOC_LIST_EMPTY");
 
-    public static RectNode Failed(Words? words = null, Action? retry = null) =>
+    public static RectNode Failed(Words? words = null, Action? retry = null, Sprite? icon = null) =>
         Notice(
-            Icon(MaterialIconKind.AlertCircleOutline, Palette.Worse, Sizes.TallControl),
+            Icon(icon ?? MaterialIconKind.AlertCircleOutline, Palette.Worse, Sizes.TallControl),
             words ?? "LOC_LIST_FAILED",
             retry is null ? null : Button("LOC_RETRY", icon: MaterialIconKind.Refresh).OnClick(retry).Align(Alignment.Center));
 

@@ -25,7 +25,7 @@ public sealed class ViewCollection
     public ITemplate<View> settingsView = null!;
 
     /// <summary>Friends and friend requests.</summary>
-    public ITemplate<View> friendListView = null!;
+    public ITemplate<View> friendListView = FriendListScreen.Template;
 
     /// <summary>The training browser.</summary>
     public ITemplate<View> trainingSectionView = TrainingSectionScreen.Template;
@@ -34,19 +34,19 @@ public sealed class ViewCollection
     public ITemplate<View> playlistsView = PlaylistController.Template;
 
     /// <summary>The player's own profile.</summary>
-    public ITemplate<View> profile = null!;
+    public ITemplate<View> profile = ProfileScreen.Template;
 
     /// <summary>The inventory.</summary>
     public ITemplate<View> profileInventory = null!;
 
     /// <summary>Another player's profile.</summary>
-    public ITemplate<View> otherProfile = null!;
+    public ITemplate<View> otherProfile = OtherPlayerProfileScreen.Template;
 
     /// <summary>The way to custom weapons and recoil patterns.</summary>
     public ITemplate<View> customWeaponView = null!;
 
     /// <summary>Leaderboards.</summary>
-    public ITemplate<View> leaderboardView = null!;
+    public ITemplate<View> leaderboardView = LeaderboardMainScreen.Template;
 
     /// <summary>Shown while a drill loads.</summary>
     public ITemplate<View> loadingTask = LoadingTaskScreen.Template;

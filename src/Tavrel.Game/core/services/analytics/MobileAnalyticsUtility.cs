@@ -2,11 +2,14 @@ using System.Runtime.InteropServices;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.FriendList;
 using Tavrel.GraphQL;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.Profile;
 using Tavrel.Properties;
 using Tavrel.Tasks.Playlists;
+using Tavrel.UI;
 using Tavrel.Utilities;
 using Tavrel.Weapons;
 
@@ -210,6 +213,15 @@ public static class MobileAnalyticsUtility
             ["account_rank"] = playerRank,
             ["account_title"] = userTitle,
         });
+
+    public static MobileAnalyticsContent? GenerateUserRowData(LeaderboardEntrySettings? entry) =>
+        entry is null ? null : GenerateUserRowData(entry.Name, "", entry.profile?.user?.id, entry.Rank);
+
+    public static MobileAnalyticsContent? GenerateUserRowData(CustomTavrelProfile? profile) =>
+        profile is null ? null : GenerateUserRowData(profile.Name, "", profile.user?.id, "");
+
+    public static MobileAnalyticsContent? GenerateUserRowData(CustomFriendsRequestDetails? request) =>
+        request is null ? null : GenerateUserRowData(request.Name, "", "", "");
 
     public static MobileAnalyticsContent GenerateWeaponData(string? weaponModel) =>
         new("custom_weapon", new() { ["weapon_model"] = weaponModel });

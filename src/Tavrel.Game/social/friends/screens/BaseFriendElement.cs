@@ -1,3 +1,7 @@
+using Quillbrook.UI;
+using Tavrel.Models;
+using Tavrel.UI;
+
 namespace Quillbrook.FriendList;
 
 /// <summary>A player's row on the friends screen, which can take itself off its list.</summary>

@@ -1,3 +1,8 @@
+using Content.Localization.Runtime;
+using Quillbrook.UI;
+using Tavrel.Models;
+using Tavrel.UI;
+
 namespace Quillbrook.FriendList;
 
 /// <summary>A tab of the friends screen: a list of players that may be loading, empty, or empty for want of the server.</summary>

@@ -1,3 +1,6 @@
+using Quillbrook.FriendList;
+using Tavrel.FriendList;
+
 namespace Tavrel.UI;
 
 public sealed partial class FriendListScreen

@@ -1,5 +1,10 @@
 using Quillbrook.FriendList;
+using Quillbrook.UI;
+using Tavrel.Analytics;
 using Tavrel.GraphQL;
+using Tavrel.Models;
+using Tavrel.Profile;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

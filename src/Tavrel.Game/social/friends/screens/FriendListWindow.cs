@@ -1,4 +1,9 @@
+using Quillbrook.UI;
+using Tavrel.Analytics;
 using Tavrel.GraphQL;
+using Tavrel.Models;
+using Tavrel.Profile;
+using Tavrel.UI;
 
 namespace Quillbrook.FriendList;
 

@@ -1,3 +1,11 @@
+using Content.Localization.Runtime;
+using Tavrel.Analytics;
+using Tavrel.FriendList;
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.Profile;
+using Tavrel.Utilities;
+
 namespace Quillbrook.FriendList;
 
 /// <summary>One pending request: a received one can be accepted or declined, a sent one withdrawn.</summary>

@@ -1,4 +1,8 @@
+using Tavrel.Analytics;
+using Tavrel.FriendList;
 using Tavrel.GraphQL;
+using Tavrel.Models;
+using Tavrel.Profile;
 
 namespace Quillbrook.FriendList;
 

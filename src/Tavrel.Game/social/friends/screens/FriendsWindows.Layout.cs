@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Quillbrook.FriendList;
 
 public abstract partial class BaseFriendsWindow

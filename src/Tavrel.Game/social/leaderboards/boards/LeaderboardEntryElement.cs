@@ -1,3 +1,5 @@
+using Quillbrook.UI;
+using Tavrel.Bindings;
 using Tavrel.GraphQL;
 
 namespace Tavrel.UI;

@@ -1,3 +1,9 @@
+using Quillbrook.UI;
+using Tavrel.Analytics;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
+using Tavrel.Models;
+
 namespace Tavrel.UI;
 
 /// <summary>The rows of a board, over the player's own.</summary>

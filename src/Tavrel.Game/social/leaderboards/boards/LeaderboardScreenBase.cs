@@ -1,4 +1,12 @@
+using Quillbrook.Backend;
+using Quillbrook.UI;
+using Tavrel.Analytics;
+using Tavrel.Content.Authentication.Services;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,4 +1,7 @@
+using Quillbrook.Backend;
+using Tavrel.Analytics;
 using Tavrel.GraphQL;
+using Tavrel.Profile;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,5 @@
+using Tavrel.Analytics;
+
 namespace Tavrel.UI;
 
 /// <summary>The best players on the server.</summary>

@@ -1,4 +1,5 @@
 using Tavrel.GraphQL;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

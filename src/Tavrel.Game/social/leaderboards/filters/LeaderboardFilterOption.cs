@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.UI;
 
 /// <summary>One option of a filter.</summary>

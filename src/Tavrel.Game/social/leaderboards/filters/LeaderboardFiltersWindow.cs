@@ -1,4 +1,8 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.GraphQL;
+using Tavrel.Properties;
+using Tavrel.Tasks;
 
 namespace Tavrel.UI;
 

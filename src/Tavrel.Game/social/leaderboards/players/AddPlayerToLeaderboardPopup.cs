@@ -1,4 +1,9 @@
+using Content.Localization.Runtime;
+using Quillbrook.UI;
+using Tavrel.Analytics;
 using Tavrel.GraphQL;
+using Tavrel.Models;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,4 +1,13 @@
+using Quillbrook.UI;
+using Quillbrook.Utilities;
+using Tavrel.Analytics;
+using Tavrel.Bindings;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Extensions;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.Models;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

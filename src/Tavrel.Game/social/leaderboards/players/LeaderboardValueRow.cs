@@ -1,4 +1,5 @@
 using System.Globalization;
+using Content.Localization.Runtime;
 
 namespace Tavrel.UI;
 

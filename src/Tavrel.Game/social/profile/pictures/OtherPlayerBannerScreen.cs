@@ -1,5 +1,10 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.Inventory;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.Properties;
+using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 

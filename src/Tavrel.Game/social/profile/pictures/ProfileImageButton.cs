@@ -1,3 +1,10 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Quillbrook.Inventory;
+using Tavrel.Bindings;
+using Tavrel.Common;
+using Tavrel.Leveling;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
 
 namespace Tavrel.UI;

@@ -1,4 +1,9 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.PerformanceTracking;
+using Tavrel.Profile;
+using Tavrel.Properties;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,13 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Quillbrook.Inventory;
+using Tavrel.Bindings;
+using Tavrel.Common;
+using Tavrel.Leveling;
+using Tavrel.Managers;
+using Tavrel.Models.Economy;
+
 namespace Tavrel.UI;
 
 /// <summary>A grid of every picture of one kind, the one in use first and the locked ones last, beside the selected one's details.</summary>

@@ -1,4 +1,8 @@
+using Tavrel.Bindings;
 using Tavrel.GraphQL;
+using Tavrel.Profile;
+using Tavrel.SaveSystem;
+using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,5 @@
+using UI.Menus;
+
 namespace Tavrel.UI;
 
 public sealed partial class OtherPlayerProfileScreen

@@ -1,4 +1,8 @@
+using Quillbrook.Achievements;
+using Quillbrook.UI;
 using Tavrel.GraphQL;
+using Tavrel.SaveSystem;
+using UI.Menus;
 
 namespace Tavrel.UI;
 

@@ -1,3 +1,7 @@
+using Tavrel.Bindings;
+using Tavrel.Managers;
+using Tavrel.Models.Economy;
+
 namespace Tavrel.UI;
 
 /// <summary>Draws the title under a player's name.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.Models;
 
 namespace Tavrel.UI;
 

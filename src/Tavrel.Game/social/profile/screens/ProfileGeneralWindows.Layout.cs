@@ -1,3 +1,5 @@
+using Skill = Tavrel.Tasks.Skill;
+
 namespace Tavrel.UI;
 
 public abstract partial class BasePlayerProfileGeneralWindow

@@ -1,5 +1,10 @@
 using System.Globalization;
+using Content.Localization.Runtime;
+using Tavrel.Extensions;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
+using Tavrel.Profile;
 
 namespace Tavrel.UI;
 

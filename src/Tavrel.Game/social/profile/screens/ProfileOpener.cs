@@ -1,4 +1,6 @@
+using Quillbrook.UI;
 using Tavrel.GraphQL;
+using Tavrel.Managers;
 
 namespace Tavrel.UI;
 

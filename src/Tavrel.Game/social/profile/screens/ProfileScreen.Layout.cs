@@ -1,3 +1,7 @@
+using Quillbrook.Achievements;
+using Tavrel.Bindings;
+using UI.Menus;
+
 namespace Tavrel.UI;
 
 public sealed partial class ProfileScreen

@@ -1,3 +1,10 @@
+using Quillbrook.UI;
+using Tavrel.AimAssist.Settings;
+using Tavrel.Analytics;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
+using Tavrel.Models;
+using UI.Menus;
 using static Tavrel.Analytics.MobileAnalyticsUtility;
 
 namespace Tavrel.UI;

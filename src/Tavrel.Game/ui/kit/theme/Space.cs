@@ -23,6 +23,7 @@ public static class Sizes
     public const float Avatar = 64;
     public const float TallControl = 72;
     public const float LargeIcon = 96;
+    public const float Portrait = 128;
     public const float Thumbnail = 168;
     public const float DayTile = 184;
     public const float Button = 200;
