@@ -49,7 +49,6 @@ public sealed class LevelManager : IEventListener
     {
         var oldLevel = currentLevel;
         currentXP += experience;
-        LastGivenXp = experience;
         while (currentLevel + 1 < levels.LevelCount && currentXP >= this[currentLevel + 1])
             currentLevel++;
 
@@ -68,6 +67,8 @@ public sealed class LevelManager : IEventListener
             levels.GetRewardsForLevel(level)?.GiveRewards(RewardContext.Level, [shown]);
         }
 
+        // Last, so that the results show the drill's experience and not a level's bonus.
+        LastGivenXp = experience;
         if (newLevel != oldLevel)
             events.Invoke(new ForceDataSaveEvent());
         Save();

@@ -171,7 +171,7 @@ public sealed class StreaksScreenBinding : UIContent
 
             if (reward.rewardType == StreakRewardItem.Type.Experience)
                 DependencyManager.Get<LevelManager>().GiveExperience(reward.rewardAmount);
-            else
+            else // Credits too, or the shop would go on with the old balance.
                 await DependencyManager.Get<IUserInventoryModel>().LoadUserInventoryAsync();
             GetStreaksPageAsync(useCache: false).Forget();
         }

@@ -19,7 +19,7 @@ public sealed partial class AchievementListElement
                             Kit.Label(out row.currentValueLabel, TextStyle.Small).Grow(),
                             RewardsVisual.Template.Embed(out row.rewards)))
                     .Gap(Space.Small).Grow(),
-                floating)
+                Kit.Area(floating).Pin(Alignment.Right, Sizes.LargeIcon + Space.Large))
             .Padding(Space.Large, Space.Medium).Clickable(out row.button).With(row.animator);
 
         // The rewards float only at the claim itself, not whenever a claimed row comes into view.

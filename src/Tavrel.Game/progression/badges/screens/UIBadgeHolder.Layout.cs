@@ -18,5 +18,5 @@ public sealed partial class UIBadgeHolder
 
 public sealed partial class UIBadgeIcon
 {
-    public static Template<UIBadgeIcon> Template { get; } = new(icon => Kit.Icon(out icon.badgeIcon, null, Color.White, Sizes.Control));
+    public static Template<UIBadgeIcon> Template { get; } = new(icon => Kit.Icon(out icon.badgeIcon, null, Color.White, Sizes.Chip));
 }
