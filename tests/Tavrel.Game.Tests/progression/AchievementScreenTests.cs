@@ -20,7 +20,7 @@ public sealed class AchievementScreenTests
         using var game = TestGame.InLobby();
         Goals.Single(goal => goal.Id == "Gunsmith").Complete();
         Goals.Single(goal => goal.Id == "Thousand").IncrementCount(400);
-        Show(AchievementsWindow.Template).Setup(Tavrel.Models.ScreenDataAssets.Profile);
+        Show(game, AchievementsWindow.Template).Setup(Tavrel.Models.ScreenDataAssets.Profile);
         var rows = Node.FindAll<AchievementListElement>().ToList();
         Assert.Equal(["Gunsmith", "Thousand", "FirstSteps"], rows.Take(3).Select(row => row.Settings.Id));
 
@@ -63,24 +63,26 @@ public sealed class AchievementScreenTests
     public void Another_players_windows_show_their_progress_and_pay_nothing()
     {
         using var game = TestGame.InLobby();
-        Show(OtherPlayerAchievementsWindow.Template).Setup(
+        Show(game, OtherPlayerAchievementsWindow.Template).Setup(
             [new() { id = "InTheHabit", currentScore = 50, rewardClaimed = true }, new() { id = "Tireless", currentScore = 200 }]);
         game.Click(game.WaitFor<AchievementListElement>(row => row.Settings.Id == "Tireless"));
         game.WaitFor<AchievementInfoPopup>();
         Assert.True(game.Shows("Amateur") && game.Shows("0/100"));
         Assert.Equal(0, Ranks.CurrentAP + Goals.Sum(goal => goal.CurrentCount));
 
-        Show(OtherPlayerBadgesWindow.Template).Setup(new() { badgeMementos = [new() { id = "Chain", count = 37 }] });
+        Show(game, OtherPlayerBadgesWindow.Template).Setup(new() { badgeMementos = [new() { id = "Chain", count = 37 }] });
+        game.Step();
         game.Click(game.WaitFor<BadgeListElement>(row => row.Settings.Id == "Chain"));
         Assert.True(game.Shows("37") && game.Find<BadgeInfoPopup>() is not null);
         Assert.Equal(DependencyManager.Get<BadgesManager>().BadgesSettings.Count, Node.FindAll<BadgeListElement>().Count());
         game.ThrowOnProblems();
     }
 
-    private static T Show<T>(Template<T> window) where T : Component, new()
+    private static T Show<T>(GameDriver game, Template<T> window) where T : Component, new()
     {
         T shown = null!;
         DependencyManager.Get<ViewManager>().Show(new Template<View>(_ => Kit.Screen(window.Embed(out shown))));
+        game.Step();
         return shown;
     }
 }

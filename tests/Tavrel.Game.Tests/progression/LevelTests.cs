@@ -44,6 +44,7 @@ public sealed class LevelTests
 
         // Only the bonus of level index 6 makes up the missing point.
         Levels.GiveExperience(Levels[7] - 1);
+        Assert.Equal(Levels[7] - 1, Levels.LastGivenXp);
         var experience = Levels.currentXP;
         game.Wait(1);
         game.Restart();

@@ -130,7 +130,11 @@ public sealed class SeveralDaysTests
                 type = challenge.Type,
                 localizationKey = Challenges[0].localizationKey,
                 icon = Challenges[0].icon,
-                tier = new() { value = challenge.Goal, rewardCollection = { rewards = [new RewardExperience { experience = challenge.Xp }] } },
+                tier = new()
+                {
+                    value = challenge.Goal,
+                    rewardCollection = { rewards = [new RewardExperience { experience = challenge.Xp }] },
+                },
             })],
         };
         Daily.progress.Save();

@@ -17,7 +17,9 @@ public sealed partial class DailyChallengePanel
     private RectNode Compose() =>
         Kit.Column(
             Kit.Panel(
-                    Kit.Row(Kit.Text("LOC_DAILY_TITLE", TextStyle.Caption).Grow(), Kit.Label(out date, TextStyle.Small with { Wraps = false }))
+                    Kit.Row(
+                            Kit.Text("LOC_DAILY_TITLE", TextStyle.Caption).Grow(),
+                            Kit.Label(out date, TextStyle.Small with { Wraps = false }))
                         .Padding(Space.Small),
                     Kit.Column(
                             Kit.Row(Kit.IconTile(out _, MaterialIconKind.CheckAll, Palette.Better), Kit.Text("LOC_DAILY_ALL_DONE").Grow())

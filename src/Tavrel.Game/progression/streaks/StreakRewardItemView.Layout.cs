@@ -29,7 +29,8 @@ public sealed partial class StreakRewardItemView
 
         var states = Kit.Stack(
             tile.Part(State.Claimed, Kit.Icon(MaterialIconKind.CheckCircle, Palette.Better)),
-            tile.Part(State.Claimable, Kit.Text("LOC_CLAIM", TextStyle.Strong).Colored(Palette.OnAccent)).Background(Palette.Accent).PassThrough(),
+            tile.Part(State.Claimable, Kit.Text("LOC_CLAIM", TextStyle.Strong).Colored(Palette.OnAccent))
+                .Background(Palette.Accent).PassThrough(),
             tile.Part(State.Upcoming, Kit.Text("LOC_STREAKS_TOMORROW", TextStyle.Small)),
             tile.Part(State.UpcomingTimer, Kit.Icon(MaterialIconKind.ClockOutline), Kit.Label(out tile.countdownText, TextStyle.Strong)));
 

@@ -68,7 +68,9 @@ public sealed partial class StreakRewardItemView : UIScreenElement
             return;
 
         shownSeconds = (int)left.TotalSeconds;
-        countdownText.Text = left.TotalHours > 1 ? $"{(int)left.TotalHours}h {left.Minutes}m" : $"{(int)left.TotalMinutes}m {left.Seconds}s";
+        countdownText.Text = left.TotalHours > 1
+            ? $"{(int)left.TotalHours}h {left.Minutes}m"
+            : $"{(int)left.TotalMinutes}m {left.Seconds}s";
     }
 
     private void SetRewardType(StreaksScreenData data) => typeText.Initialize((reward.rewardType, reward.rewardItem?.Type()) switch

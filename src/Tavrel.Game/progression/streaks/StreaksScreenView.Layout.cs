@@ -18,7 +18,9 @@ public sealed partial class StreaksScreenView
                         Kit.CloseButton().Capture(out parts.closeButton)),
                     Kit.States(out parts.states, days, retry: parts.Retry).Height(Sizes.Tile),
                     Kit.Row(
-                            Kit.Row(Kit.Icon(MaterialIconKind.InformationOutline, Palette.Muted), Kit.Text("LOC_STREAKS_RULES", TextStyle.Small))
+                            Kit.Row(
+                                    Kit.Icon(MaterialIconKind.InformationOutline, Palette.Muted),
+                                    Kit.Text("LOC_STREAKS_RULES", TextStyle.Small))
                                 .As(out parts.tooltipContent),
                             Kit.Spacer(),
                             Kit.Buttons(Kit.Button(out parts.continueButton, "LOC_CONTINUE", Tone.Accent)))

@@ -21,7 +21,13 @@ internal sealed class ProgressionStops : ITourLeg
 
         game.StartDrill("101");
         game.FinishDrill(shots: 100);
-        game.DismissPopups();
+        for (var left = 5; left > 0 && game.TopView is { } popup; left--)
+        {
+            tour.Stop(popup.GetType().Name);
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
+
         tour.Stop<EndGameScreenManager>("badges");
         game.Click(game.WaitFor<UIBadgeHolder>());
         tour.Stop<BadgeResultScreenPopup>();

@@ -21,7 +21,9 @@ public abstract partial class BaseAchievementsWindow : Component
 
     protected void CreateAchievementsList(IEnumerable<Achievement> achievements) =>
         listController.PopulateList(
-            Sort(achievements), AchievementListElement.Template, row => OnAchievementElementClicked(((AchievementListElement)row).Settings));
+            Sort(achievements),
+            AchievementListElement.Template,
+            row => OnAchievementElementClicked(((AchievementListElement)row).Settings));
 
     protected abstract void OnAchievementElementClicked(Achievement achievement);
 
