@@ -27,14 +27,22 @@ public sealed partial class AchievementListElement : ButtonListElement<Achieveme
         (slider.MaxValue, slider.Value) = (item.RequiredCount, item.CurrentCount);
         currentValueLabel.Text = $"{item.CurrentCount}/{item.RequiredCount}";
         icon.Sprite = ResourcesUtility.LoadSprite(item.Icon);
-        UpdateAnimator();
         rewards.UpdateData(item.RewardCollection);
-        item.StateChanged += UpdateAnimator;
+        if (IsActiveAndEnabled)
+            EnableInit();
     }
 
-    protected override void EnableInit() => UpdateAnimator();
+    protected override void EnableInit()
+    {
+        UpdateAnimator();
+        achievement?.StateChanged += UpdateAnimator;
+    }
 
-    protected override void OnDestroy() => achievement?.StateChanged -= UpdateAnimator;
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        achievement?.StateChanged -= UpdateAnimator;
+    }
 
     private void UpdateAnimator()
     {
