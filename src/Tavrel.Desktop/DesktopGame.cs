@@ -29,6 +29,7 @@ internal static class DesktopGame
                 SystemCulture = CultureInfo.CurrentUICulture,
                 Renderer = renderer,
                 GraphicsDevice = renderer.Device,
+                MeasuresGraphics = true,
                 HasAudioDevice = audio.IsOpen,
                 Clipboard = window,
                 OpenAddress = GameWindow.OpenInBrowser,
@@ -44,7 +45,7 @@ internal static class DesktopGame
         var limiter = new FrameLimiter();
         while (!Platform.IsQuitRequested && !Volatile.Read(ref wasToldToStop))
         {
-            limiter.Wait(Platform.IsFocused ? Platform.TargetFrameRate : UnfocusedFrameRate);
+            limiter.Wait(Platform.IsFocused ? Platform.TargetFrameRate : Math.Min(Platform.TargetFrameRate, UnfocusedFrameRate));
             input.Poll();
             loop.Frame();
             input.ApplyWishes();

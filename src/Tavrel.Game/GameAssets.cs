@@ -13,6 +13,8 @@ public static class GameAssets
         Content.Startup.StartupScene.Register();
         PlayerAssets.Register();
         Tasks.Scenery.DrillScene.Register();
+        Rendering.ThemeScenery.Register();
+        Rendering.TargetStyleModels.Register();
         UI.LobbyScene.Register();
         Brevalink.GraphQLConfig.Register();
     }

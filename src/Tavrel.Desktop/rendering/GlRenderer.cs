@@ -47,7 +47,10 @@ public sealed class GlRenderer : IRenderer
 
     public string Device { get; }
 
-    private int Samples => Math.Clamp(RenderSettings.Samples, 1, Math.Max(1, maxSamples));
+    // The lowest tier is for machines without a graphics card, where smoothing a menu's backdrop would halve the frame rate.
+    private int Samples => RenderSettings.PostProcessing.InMenu && RenderSettings.Keywords.Contains(RenderSettings.LowQualityKeyword)
+        ? 1
+        : Math.Clamp(RenderSettings.Samples, 1, Math.Max(1, maxSamples));
 
     public SKCanvas DrawWorld()
     {

@@ -21,6 +21,9 @@ public sealed class Canvas : UIComponent
     /// <summary>Leaves its place and size to its node, and draws it as the main camera sees it, under all screen canvases.</summary>
     public bool IsWorldSpace { get; set; }
 
+    /// <summary>Sees a canvas in the world in place of the main camera, for as long as it exists.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>False lets the pointer through everything on it.</summary>
     public bool ReceivesPointer { get; set; } = true;
 

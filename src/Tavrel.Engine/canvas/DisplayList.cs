@@ -135,7 +135,7 @@ public static class DisplayList
     {
         var node = canvas.Node;
         (toScreen, distance) = (ToParent(node), 0);
-        if (!canvas.IsWorldSpace || Camera.Main is not { } camera)
+        if (!canvas.IsWorldSpace || (canvas.WorldCamera.OrNull() ?? Camera.Main) is not { } camera)
             return !canvas.IsWorldSpace;
 
         var origin = camera.WorldToScreen(node.Position);

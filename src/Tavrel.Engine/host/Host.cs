@@ -18,6 +18,9 @@ public sealed record Host
     /// <summary>Without one nothing is drawn, and everything else goes on as usual.</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>Whether the rate of frames says something about the machine, as it does when they are drawn in real time.</summary>
+    public bool MeasuresGraphics { get; init; }
+
     /// <summary>With a device, a sound that is still being made is left out of the mix rather than waited for.</summary>
     public bool HasAudioDevice { get; init; }
 

@@ -30,6 +30,7 @@ public static class Platform
 
     public static IClipboard Clipboard => Host.Clipboard;
     public static string GraphicsDevice => Host.GraphicsDevice;
+    public static bool MeasuresGraphics => Host.MeasuresGraphics;
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static string Version { get; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 

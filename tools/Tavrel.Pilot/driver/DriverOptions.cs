@@ -29,6 +29,9 @@ public sealed record DriverOptions
     /// <summary>Draws every frame instead of only for a picture, which is much slower.</summary>
     public bool DrawsEveryFrame { get; init; }
 
+    /// <summary>Lets a first start run the benchmark, which then measures <see cref="GameDriver.FramesPerSecond"/>.</summary>
+    public bool MeasuresGraphics { get; init; }
+
     /// <inheritdoc cref="Host.WrapHttp"/>
     public Func<HttpMessageHandler, HttpMessageHandler> WrapHttp { get; init; } = handler => handler;
 

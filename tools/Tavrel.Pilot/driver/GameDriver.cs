@@ -184,6 +184,7 @@ public sealed partial class GameDriver : IDisposable
                 IsDeveloper = Options.IsDeveloper,
                 SystemCulture = CultureInfo.GetCultureInfo(Options.Locale),
                 Renderer = Options.DrawsEveryFrame ? Renderer : null,
+                MeasuresGraphics = Options.MeasuresGraphics,
                 OpenAddress = OpenedAddresses.Add,
                 WrapHttp = network => Options.WrapHttp(Options.OffersStreak ? network : new StreakTakenHandler(network)),
             },

@@ -1,3 +1,5 @@
+using Tavrel.Rendering;
+
 namespace Tavrel.Pooling;
 
 /// <summary>Fills the pools ahead of the first shot, with instances that have been active once.</summary>
@@ -12,6 +14,9 @@ public static class PrefabPoolPrewarmer
 
         Enumerable.Range(0, poolSize).Select(_ => pool.Spawn(template, OutOfSight, Quaternion.Identity)).ToList().ForEach(pool.Despawn);
     }
+
+    public static void PrewarmEffects(PrefabPool? pool, List<WeaponVfxData> effects) =>
+        effects.ForEach(effect => PrewarmEffect(pool, effect.vfxPrefab, effect.prewarmPoolSize));
 
     public static void PrewarmEffects(PrefabPool? pool, IEnumerable<ITemplate?> templates, int poolSize)
     {

@@ -5,6 +5,7 @@ using Quillbrook.UI;
 using Quillbrook.Utilities;
 using Tavrel.AimAssist;
 using Tavrel.AppRating;
+using Tavrel.Audio;
 using Tavrel.Build;
 using Tavrel.Common;
 using Tavrel.Content.Inventory.Scripts.Config;
@@ -91,6 +92,8 @@ public static class StartupScene
             new Template<DelayedViewLoader>(_ => new Node()),
             VersionChecker.Template,
             FrameRateOverlaySpawner.Template,
+            BackgroundAudioManager.Template,
+            SfxPlayer.Template,
         ],
     };
 

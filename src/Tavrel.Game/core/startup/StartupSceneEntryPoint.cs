@@ -36,6 +36,7 @@ public sealed class StartupSceneEntryPoint : Component
             new ContentDeliveryStartupLoader(PROGRESS_WEIGHT_CONTENT_DELIVERY),
             new ConfigStartupLoader(PROGRESS_WEIGHT_CONFIGS),
             new UtilityStartupLoader(PROGRESS_WEIGHT_UTILITY),
+            new BenchmarkStartupLoader(weight: 0),
             new AppLaunchLoginStartupLoader(PROGRESS_WEIGHT_AUTH),
         ];
         return new StartupController(new StartupLoadModel(loaders, 0, 0.5f)).Initialize();

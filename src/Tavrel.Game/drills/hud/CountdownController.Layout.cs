@@ -1,3 +1,4 @@
+using Tavrel.Audio;
 using Tavrel.Tasks.Scenery;
 using Tavrel.UI;
 
@@ -23,7 +24,7 @@ public sealed partial class CountdownController
         countdown.animator = new Animator()
             .OnTrigger(COUNTDOWN_NORMAL, 0, _ => label.Text = "")
             .OnTrigger(COUNTDOWN_RUN_TRIGGER, Figures.Length * BeatSeconds, Count, End);
-        return Kit.Canvas(DrillScene.CountdownOrder, figure).With(countdown.animator, sound);
+        return Kit.Canvas(DrillScene.CountdownOrder, figure).With(countdown.animator, sound, new AudioSourceManager());
 
         void Count(float progress)
         {

@@ -8,6 +8,7 @@ namespace Tavrel.Tasks;
 public sealed class GameManager : Component
 {
     public Task taskComponent = null!;
+    public Rendering.Theme? themeComponent;
 
     /// <summary>Start at once, without waiting for the loading screen.</summary>
     public bool autoStartGame;
@@ -37,6 +38,7 @@ public sealed class GameManager : Component
             return;
         }
 
+        themeComponent?.StartGame(settings.mapName);
         taskComponent.StartTask(settings, isAlreadyUsingWeapon ? null : playlist.Value.CurrentTaskWeapon);
     }
 
@@ -46,6 +48,7 @@ public sealed class GameManager : Component
 
     public void StopGame()
     {
+        themeComponent?.ClearRenderers();
         taskComponent.StopTask(TaskState.Aborted);
     }
 
@@ -54,6 +57,7 @@ public sealed class GameManager : Component
         playlist.Value.SelectNextTask();
         tasksCollectionManager.Value.taskToPlay = playlist.Value.CurrentTaskSettings;
         viewManager.Value.CloseAll();
+        themeComponent?.ClearRenderers();
         viewManager.Value.Show(viewCollection.Value.loadingTask);
     }
 

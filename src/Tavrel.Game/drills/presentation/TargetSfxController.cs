@@ -1,7 +1,9 @@
+using Tavrel.Audio;
+
 namespace Tavrel.Tasks.Targets;
 
 /// <summary>A target's own sound, which pauses with the game and ends with the target or the drill.</summary>
-public sealed class TargetSfxController : Component
+public sealed class TargetSfxController : VolumeFollower
 {
     public TargetDestructor? targetDestructor;
     public AudioSource source = null!;
@@ -12,19 +14,24 @@ public sealed class TargetSfxController : Component
     private readonly EventListeners listeners = new();
     private float volumeValue;
 
-    public void UpdateVolumeSettings() => source.Volume = volumeValue;
+    protected override void UpdateVolumeSettings() => source.Volume = MathF.Min(RealVolume(AudioSourceType.SFX), volumeValue);
 
     protected override void OnWake()
     {
         volumeValue = volume.value;
-        UpdateVolumeSettings();
+        base.OnWake();
         source.Clip = Rng.Pick(sounds);
         source.Loop = looped;
         Subscribe();
-        source.Play();
+        if (!IsMuted(AudioSourceType.SFX))
+            source.Play();
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Unsubscribe();
+    }
 
     private void Subscribe()
     {

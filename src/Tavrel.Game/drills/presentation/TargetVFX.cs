@@ -15,12 +15,19 @@ public sealed class TargetVFX : Component
     public VFXContainer onKillVFX = new([], [], []);
 
     private readonly PrefabPoolProperty prefabPool = new();
+    private readonly GraphicsSetupManagerProperty graphicsManager = new();
     private Target target = null!;
 
-    public void PlayEffect(VFXContainer effects) => SpawnVFX(
-        !target.HasAllianceColoring ? effects.defaultEffects
-        : target.Alliance == TargetAlliance.Allied ? effects.alliedEffects
-        : effects.hostileEffects);
+    public void PlayEffect(VFXContainer effects)
+    {
+        if (graphicsManager.Value?.GetCurrentSetup() is { targetDestructionFXEnabled: false })
+            return;
+
+        SpawnVFX(
+            !target.HasAllianceColoring ? effects.defaultEffects
+            : target.Alliance == TargetAlliance.Allied ? effects.alliedEffects
+            : effects.hostileEffects);
+    }
 
     public void SpawnVFX(ITemplate[] templates)
     {

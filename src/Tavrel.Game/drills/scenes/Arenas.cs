@@ -70,8 +70,9 @@ public static class Arenas
                 Strip(new(size.X / 2, 0.4f, 0), size.Z));
     }
 
-    // Map themes find the arena by this name.
-    private static Node Geometry(Lighting lighting) => new Node("LevelGeometry").With(lighting);
+    private static Node Geometry(Lighting lighting) => new Node(Rendering.Theme.GeometryName).With(lighting).Holding(
+        new Node("Sun") { LocalRotation = Rotations.Look(lighting.SunDirection) }
+            .With(new Rendering.DirectionalLightShaderPropertyProvider { directionalLight = lighting }));
 
     private static Lighting Overhead(float height, float width) => new()
     {

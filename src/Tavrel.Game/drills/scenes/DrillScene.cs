@@ -41,7 +41,9 @@ public static class DrillScene
         [
             arena,
             new Node("Layers").With(layers, new CreationDependencyRegistrator { component = layers }),
-            new Node("Drill").With(out game.taskComponent).With(game, new CreationDependencyRegistrator { component = game }),
+            new Node("Drill")
+                .With(out game.taskComponent)
+                .With(game.themeComponent = new Rendering.Theme(), game, new CreationDependencyRegistrator { component = game }),
             new Node("Badges").With(new BadgeStateController()),
             Player.Template.BuildNode(),
             hud.Node.Root,

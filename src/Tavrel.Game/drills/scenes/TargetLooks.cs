@@ -18,6 +18,9 @@ public static class TargetLooks
     public static Material FailingVisor { get; } = new("FigureFailingVisor") { Color = Color.Hex(0xFFF1E0), Unlit = true };
     public static Material MarkerPaint { get; } = new("RouteMarker") { Color = Color.Hex(0xA9B2C6), Unlit = true };
 
+    /// <summary>What targets are made of, so that a shot leaves no mark in the air where one stood.</summary>
+    public static SurfaceMaterial Surface { get; } = new("Target");
+
     public static Mesh Marker => field ??= new MeshBuilder().Torus(default, Vector3.UnitZ, 0.22f, 0.025f).Build();
 
     /// <summary>What an unseen target sounds like. It starts sharply, since reaction times are measured from it.</summary>

@@ -41,6 +41,7 @@ public static partial class TargetTemplates
         List<MeshRenderer> skin = [];
         var body = new CapsuleCollider { Radius = 0.3f, Height = ShoulderHeight, Center = new(0, ShoulderHeight / 2, 0) };
         var head = new SphereCollider { Radius = 0.16f };
+        body.Surface = head.Surface = TargetLooks.Surface;
         var visor = new MeshRenderer(Visor, TargetLooks.Visor);
         Node[] legs = [Leg(-0.11f), Leg(0.11f)];
         var hips = Part("Torso", Torso).At(0, HipHeight, 0).Holding(legs).Holding(

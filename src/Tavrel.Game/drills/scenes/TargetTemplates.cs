@@ -1,4 +1,5 @@
 using Tavrel.AimAssist.TargetTracking;
+using Tavrel.Audio;
 using Tavrel.Managers;
 using Tavrel.Tasks.Spawners;
 using Tavrel.Tasks.Targets;
@@ -34,11 +35,13 @@ public static partial class TargetTemplates
     private static Node Root(Target target) => new Node()
         .With(out target.targetDestructor)
         .With(out target.lifetimeManager)
-        .With(out target.scaler);
+        .With(out target.scaler)
+        .With(new TargetDestructionSfx());
 
     /// <summary>One shape with one collider, on the root, which flinches when it is wounded.</summary>
     private static Node Solid(Target target, Mesh mesh, Collider collider)
     {
+        collider.Surface = TargetLooks.Surface;
         var model = new Node("Model").With(out var renderer, new MeshRenderer(mesh, TargetLooks.Foe));
         var animator = new Animator().OnTrigger(WoundTrigger, 0.12f, t => model.Scaled(1 - 0.08f * MathF.Sin(t * MathF.PI)));
         var root = Root(target)

@@ -1,3 +1,4 @@
+using Tavrel.Rendering;
 using Tavrel.Tasks.Targets;
 using Tavrel.Utilities;
 
@@ -13,7 +14,9 @@ public static class SpawnExtensions
 
     public static Node? SpawnTarget(this TargetSettings settings, Node parent)
     {
-        if (CachedResources.Load<ITemplate>(TARGET_PREFABS_PATH + settings.model) is not { } template)
+        var template = ThemeManager.Instance.ThemedTarget(settings.model)
+            ?? CachedResources.Load<ITemplate>(TARGET_PREFABS_PATH + settings.model);
+        if (template is null)
         {
             Logger.Error($"incorrect target model {settings.model}");
             return null;

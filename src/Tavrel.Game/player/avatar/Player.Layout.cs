@@ -1,6 +1,7 @@
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.AimAssist;
 using Tavrel.AimAssist.TargetTracking;
+using Tavrel.Audio;
 using Tavrel.Input;
 using Tavrel.Managers;
 using Tavrel.Weapons;
@@ -43,6 +44,7 @@ public sealed partial class Player
         return new Node()
             .With(new CreationDependencyRegistrator { component = player }, player.characterController, player)
             .With(out player.audioSource)
+            .With(new AudioSourceManager())
             .With(holders, weapons, new AimDownSights())
             .OnLayer(BodyLayer)
             .Holding(

@@ -1,4 +1,5 @@
 using Tavrel.Input;
+using Tavrel.Rendering;
 
 namespace Tavrel.UI;
 
@@ -17,7 +18,9 @@ public sealed class DrillHud : Component
         var crosshair = CrosshairGroup.Template.Build();
         return Kit.Canvas(
             CanvasOrder,
-            Passive(ScopeOverlay.Build().With(crosshair.zoomOverlayFade = new OpacityGroup { Alpha = 0 })),
+            Passive(ScopeOverlay.Build().With(
+                crosshair.zoomOverlayFade = new OpacityGroup { Alpha = 0 },
+                crosshair.postProcessingBlurHandler = new PostProcessingBlurHandler { maskTexture = ScopeOverlay.BlurMask })),
             TouchControlsManager.Template.BuildNode(),
             Passive(
                 Kit.Area().Fill().With(new TargetHealthBarsManager()),

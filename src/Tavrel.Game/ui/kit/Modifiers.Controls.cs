@@ -1,3 +1,5 @@
+using Tavrel.Audio;
+
 namespace Tavrel.UI;
 
 public static partial class Modifiers
@@ -76,6 +78,8 @@ public static partial class Modifiers
             bool isField = control is TextField;
             var ring = node.AddLayer(RingName, isField ? 0 : RingGap);
             (ring.OutlineColor, ring.OutlineWidth) = (isField ? Palette.Accent : Palette.Text, 2);
+            if (!isField)
+                node.Add(new UISelectableFX());
             return (RectNode)node.With(control, new ControlLook(control, ring, node.Add<OpacityGroup>()));
         }
 

@@ -1,5 +1,6 @@
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Properties;
+using Tavrel.Rendering;
 using Tavrel.Tasks;
 using Tavrel.Weapons;
 
@@ -12,6 +13,8 @@ public sealed partial class CrosshairGroup : CrosshairElementBase
 
     /// <summary>Null in a preview, which then takes no notice of the drill.</summary>
     public OpacityGroup? zoomOverlayFade;
+
+    public PostProcessingBlurHandler? postProcessingBlurHandler;
 
     private readonly EventAggregatorProperty eventAggregator = new();
     private readonly GameSettingsProperty gameSettingsProperty = new();
@@ -46,6 +49,7 @@ public sealed partial class CrosshairGroup : CrosshairElementBase
         if (zoomOverlayFade is null || LastWeaponSettings?.aimDownSightSettings is not { } sights)
             return;
 
+        postProcessingBlurHandler?.ToggleBlur(active && sights.isZoomOverlayEnable, useDelay: !start, () => IsAiming);
         if (start)
             groupFade.Alpha = active ? 0 : RestingAlpha;
 
@@ -86,5 +90,6 @@ public sealed partial class CrosshairGroup : CrosshairElementBase
         fade?.Stop();
         groupFade.Alpha = RestingAlpha;
         zoomOverlayFade?.Alpha = 0;
+        postProcessingBlurHandler?.ToggleBlur(false);
     }
 }

@@ -8,9 +8,14 @@ internal static class ScopeOverlay
     private const float Hair = 1.5f;
     private const float Post = 6;
     private const float PostLength = 280;
+    private const int MaskSize = 128;
+
+    /// <summary>Black over the lens and white round it.</summary>
+    public static Texture BlurMask => field ??= Texture.FromPixels(MaskSize, MaskSize, (x, y) =>
+        Vector2.Distance(new(x + 0.5f, y + 0.5f), new(MaskSize / 2f)) / MaskSize > Lens / 2 / Canvas.ReferenceSize.Y ? Color.White : Color.Black);
 
     public static RectNode Build() => Kit.Area(
-            Ring(Lens + 2 * Surround, Surround, Palette.Background.WithAlpha(0.9f)),
+            Ring(Lens + 2 * Surround, Surround, Palette.Background.WithAlpha(0.75f)),
             Ring(Lens + 8, 20, Color.Black),
             Bar(Lens, Hair),
             Bar(Hair, Lens),

@@ -25,6 +25,7 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     private readonly ViewCollectionProperty viewCollection = new();
     private readonly MouseKeyboardInputServiceProperty mkbInputService = new();
     private readonly DependencyProperty<PauseManager> pauseManager = new();
+    private readonly GameVolumeManagerProperty volumeManager = new();
     private bool isGameRunning = true;
     private View? viewBeneathMenu;
 
@@ -110,6 +111,7 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
     protected override void OnDestroy()
     {
         pauseManager.Value?.RemoveEnforcer(this);
+        volumeManager.Value?.Ducking = 1;
         eventAggregator.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
     }
 
@@ -127,6 +129,7 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
             mkbInputService.Value.EnableGameInput();
 
         menuRoot.SetActive(active || quit);
+        volumeManager.Value.Ducking = active ? volumeWhenMenuOpen : 1;
         if (active)
         {
             pauseManager.Value.AddEnforcer(this);

@@ -1,3 +1,5 @@
+using Tavrel.Audio;
+
 namespace Tavrel.Weapons;
 
 public sealed partial class Weapon
@@ -14,7 +16,7 @@ public sealed partial class Weapon
         var shots = new WeaponSfxSourceList { audioSources = [.. Enumerable.Range(0, OverlappingShots).Select(_ => new AudioSource())] };
         var sounds = new WeaponSfxController { weapon = weapon, weaponSkin = skin, shotSources = shots };
 
-        return new Node().With(out weapon.audioSource).Holding(
+        return new Node().With(out weapon.audioSource).With(new AudioSourceManager()).Holding(
             new Node("Hands").With(hands).Holding(new Node("Skin").With(skin)),
             new Node("Sounds").With([.. shots.audioSources]).With(out sounds.reloadAudioSource).With(shots, sounds));
     }

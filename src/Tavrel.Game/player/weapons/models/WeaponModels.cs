@@ -1,3 +1,4 @@
+using Tavrel.Rendering;
 using Tavrel.Tasks;
 
 namespace Tavrel.Weapons;
@@ -28,6 +29,11 @@ public static class WeaponModels
         {
             var (body, action, magazine) =
                 (Part("Body", meshes.Value[0]), Part("Action", meshes.Value[1]), Part("Magazine", meshes.Value[2]));
+            var muzzle = new Node("Muzzle").At(shape.Muzzle * Centimetre);
+            var port = new Node("Ejection port").At(shape.Muzzle * Centimetre * new Vector3(1, 1, 0.3f)).Turned(-40, 80, 0);
+
+            // On a part that is hidden behind a scope, so that its effects are as well.
+            body.Add(WeaponEffects.Spawner(muzzle, port));
             binding.RendererHolders = [body, action, magazine];
             binding.WeaponAnimator = Reloading(new Animator()).OnTrigger(AnimatorParameters.Shoot, shape.ActionSeconds).OnFrame(animator =>
             {
@@ -42,7 +48,8 @@ public static class WeaponModels
                 body,
                 action,
                 magazine,
-                new Node("Muzzle").At(shape.Muzzle * Centimetre).As(out binding.WeaponMuzzle),
+                muzzle.As(out binding.WeaponMuzzle),
+                port,
                 new Node("Left hand").At(shape.LeftHand * Centimetre).Turned(shape.LeftHandPitch, 0, 0).As(out binding.LeftHandPoint));
         })
         { Name = shape.Model };

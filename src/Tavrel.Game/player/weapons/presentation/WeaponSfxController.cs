@@ -1,10 +1,11 @@
+using Tavrel.Audio;
 using Tavrel.Properties;
 using Tavrel.Tasks;
 
 namespace Tavrel.Weapons;
 
 /// <summary>Plays the weapon's shots and reloads.</summary>
-public sealed class WeaponSfxController : Component
+public sealed class WeaponSfxController : VolumeFollower
 {
     public Weapon weapon = null!;
     public WeaponController weaponSkin = null!;
@@ -18,7 +19,7 @@ public sealed class WeaponSfxController : Component
 
     public void PlayShot()
     {
-        if (weaponSkin.CurrentWeapon?.ShootWeaponSfx is not { } clip)
+        if (IsMuted(AudioSourceType.SFX) || weaponSkin.CurrentWeapon?.ShootWeaponSfx is not { } clip)
             return;
 
         shotSources.FadeOutCurrent();
@@ -36,6 +37,7 @@ public sealed class WeaponSfxController : Component
 
     protected override void OnWake()
     {
+        base.OnWake();
         weapon.OnShootProcessed += PlayShot;
         weapon.ReloadStarted += OnReloadStarted;
         eventAggregator.Value.Subscribe<PauseStateChangedEvent>(OnPauseStateChanged);
@@ -44,14 +46,24 @@ public sealed class WeaponSfxController : Component
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         weapon.OnShootProcessed -= PlayShot;
         weapon.ReloadStarted -= OnReloadStarted;
         eventAggregator.Value?.Unsubscribe<PauseStateChangedEvent>(OnPauseStateChanged);
         eventAggregator.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChangedHandler);
     }
 
+    protected override void UpdateVolumeSettings()
+    {
+        reloadAudioSource.Volume = RealVolume(AudioSourceType.SFX);
+        shotSources.SetVolume(reloadAudioSource.Volume);
+    }
+
     private void OnReloadStarted()
     {
+        if (IsMuted(AudioSourceType.SFX))
+            return;
+
         var isPlayersOwnWeapon = string.IsNullOrEmpty(weapon.WeaponSettings.ConfigName);
         if (isPlayersOwnWeapon)
             PlayCustomReload(weapon.AmmoReloadTime);

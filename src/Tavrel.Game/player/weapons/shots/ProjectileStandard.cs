@@ -1,3 +1,6 @@
+using Tavrel.Audio;
+using Tavrel.Properties;
+
 namespace Tavrel.Weapons;
 
 /// <summary>A ballistic projectile. It passes through walls and ends on the first target it touches, or of old age.</summary>
@@ -14,6 +17,7 @@ public sealed class ProjectileStandard : ProjectileBase
 
     public bool inheritWeaponVelocity;
 
+    private readonly DependencyProperty<SfxPlayer> sfxPlayer = new();
     private readonly RayHit[] hits = new RayHit[16];
     private Vector3 lastRootPosition;
     private Vector3 velocity;
@@ -95,7 +99,7 @@ public sealed class ProjectileStandard : ProjectileBase
         if (impactVfx is not null)
             prefabPool.Value.Spawn(impactVfx, hit.Point + hit.Normal * impactVfxSpawnOffset, Rotations.Look(hit.Normal));
         if (impactSfxClip is not null)
-            AudioSource.PlayAt(impactSfxClip, hit.Point);
+            sfxPlayer.Value?.PlayClip(impactSfxClip, hit.Point);
         DamageTarget(hit.Node);
     }
 }

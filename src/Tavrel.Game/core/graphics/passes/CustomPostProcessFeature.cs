@@ -1,0 +1,25 @@
+namespace Tavrel.Rendering;
+
+/// <summary>Runs the main camera's picture through a list of materials, before the post-processing.</summary>
+public sealed class CustomPostProcessFeature(string name) : RendererFeature(name)
+{
+    public Material[]? postProcessMaterials;
+
+    private CustomPostProcessRenderPass? renderPass;
+
+    public override void Create()
+    {
+        renderPass?.FrameCleanup();
+        renderPass = new(Name, postProcessMaterials ?? []);
+        if (IsActive)
+            renderPass.Execute();
+    }
+}
+
+/// <summary>Hands its materials to the renderer, which draws through them in order until they are taken back.</summary>
+public sealed record CustomPostProcessRenderPass(string profilingName, Material[] materials)
+{
+    public void Execute() => RenderSettings.ScreenPasses.AddRange(materials);
+
+    public void FrameCleanup() => RenderSettings.ScreenPasses.RemoveAll(materials.Contains);
+}
