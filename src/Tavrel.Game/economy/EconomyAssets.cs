@@ -13,6 +13,9 @@ public static class EconomyAssets
     {
         RegisterCatalog();
         Assets.Register(nameof(LockPrefabsCollection), () => new LockPrefabsCollection());
+        Assets.Register(nameof(ShopConfig), () => new ShopConfig());
+        ItemPreviews.Register();
+        ShopArt.Register();
         PlayerIconArt.Register();
         BannerArt.Register();
         ItemArt.Register();

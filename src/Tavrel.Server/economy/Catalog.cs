@@ -29,7 +29,7 @@ internal sealed class Catalog
     public OrderedDictionary<string, uint> PricesOf(Offer offer) => offer.Prices ?? Find(offer.ItemId)!.Prices;
 }
 
-/// <summary>One item. With a usage count it is used up when granted; real-money prices are in cents.</summary>
+/// <summary>One item. With a usage count it is used up when granted; real-money prices are in whole units.</summary>
 internal sealed record CatalogEntry(
     string ItemId, string ItemClass, JsonElement? CustomData = null, uint? UsageCount = null, Bundle? Bundle = null)
 {

@@ -17,7 +17,7 @@ internal sealed class StoreReceipts(
         return new { receiptJson, signature = Sign(receiptJson) };
     }
 
-    public List<ItemInstance> Redeem(string accountId, string receiptJson, string signature, long price)
+    public List<ItemInstance> Redeem(string accountId, string receiptJson, string signature, long cents)
     {
         if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(Sign(receiptJson)), Encoding.UTF8.GetBytes(signature)))
             throw new Refusal("INVALID_RECEIPT", "The receipt was not signed by this server.");
@@ -26,7 +26,7 @@ internal sealed class StoreReceipts(
         var product = Product(receipt.ProductId);
         if (receipt.AccountId != accountId)
             throw new Refusal("INVALID_RECEIPT", "The receipt belongs to another player.");
-        if (price != product.Prices[Catalog.RealMoney])
+        if (cents != 100L * product.Prices[Catalog.RealMoney])
             throw new Refusal("WRONG_PRICE", "The price has changed.");
 
         return database.Write(db => db.Execute("INSERT OR IGNORE INTO redeemedOrders VALUES (@OrderId)", new { receipt.OrderId }) == 1

@@ -19,7 +19,7 @@ public sealed class EconomyTests : ServerTest
     [InlineData("icon", 400, "TC", "WRONG_PRICE")]
     [InlineData("icon", -250, "TC", "WRONG_PRICE")]
     [InlineData("icon", 250, "XX", "WRONG_CURRENCY")]
-    [InlineData("pack", 499, "RM", "WRONG_CURRENCY")]
+    [InlineData("pack", 5, "RM", "WRONG_CURRENCY")]
     [InlineData("unlisted", 1, "TC", "NOT_FOUND")]
     [InlineData("unknown", 0, "TC", "NOT_FOUND")]
     [InlineData(null, 0, "TC", "MALFORMED_REQUEST")]
@@ -80,7 +80,7 @@ public sealed class EconomyTests : ServerTest
     private Task<Reply> Buy(Player player, string? itemId, int price, string virtualCurrency = "TC") =>
         Call(player, "PurchaseItem", new { catalogVersion = "Production", storeId = "main", itemId, virtualCurrency, price });
 
-    private Task<Reply> Redeem(Player player, Reply receipt, int purchasePrice = 499) =>
+    private Task<Reply> Redeem(Player player, Reply receipt, int purchasePrice = 500) =>
         Call(
             player,
             "ValidateGooglePlayPurchase",

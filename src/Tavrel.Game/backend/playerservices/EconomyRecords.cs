@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tavrel.PlayerServices;
 
-/// <summary>One item of the server's catalogue. The first price is the item's price; real-money prices are in cents.</summary>
+/// <summary>One item of the server's catalogue. The first price is the item's price; real-money prices are in whole units.</summary>
 public sealed class CatalogItemRecord
 {
     public string ItemId { get; set; } = "";

@@ -18,7 +18,9 @@ public static class CatalogItemExtensionMethods
 
     private static ProfileManager? Profile => DependencyManager.Get<ProfileManager>();
 
-    public static CatalogItemCustomData? CatalogItemCustomData(this CatalogItem item) => item.ParseCustomData<CatalogItemCustomData>();
+    /// <summary>The entry for a bundle's credits holds only their amount.</summary>
+    public static CatalogItemCustomData? CatalogItemCustomData(this CatalogItem item) =>
+        int.TryParse(item.CustomData, out _) ? null : item.ParseCustomData<CatalogItemCustomData>();
 
     public static ItemRarity Rarity(this CatalogItem item) => item.CatalogItemCustomData()?.Rarity ?? ItemRarity.Common;
 

@@ -1,13 +1,15 @@
 using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Economy;
 using Tavrel.Weapons;
 
 namespace Tavrel.Models.Economy;
 
 /// <summary>The look and sound of one of the base weapons.</summary>
-public sealed class Weapon : EconomyItem, IImageData
+public sealed class Weapon : EconomyItem, IImageData, IItemRendering
 {
     public string? Name { get; init; }
     public ImageData Image { get; set; } = new();
+    public Template<ItemRenderingBinding>? ItemRenderingBindingPrefab { get; set; }
     public string BaseWeaponId { get; init; } = "";
 
     public Material? SkinMaterial { get; init; }

@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Economy;
 using Tavrel.Models.Economy;
 using Tavrel.UI;
 
@@ -97,6 +98,8 @@ public static class ScreenDataAssets
         Title = Text("LOC_SCREEN_INVENTORY"),
         Icon = new(MaterialIconKind.BagPersonal),
         CatalogData = Get<CatalogConfig>(),
+        InventoryItemViewPrefab = new(InventoryItemView.Template),
+        InventoryTitleViewPrefab = new(InventoryItemView.Template),
         ItemLevelUnlockRequirement = Text("LOC_SCREEN_EARNED_BY_LEVEL"),
         ItemEventUnlockRequirement = Text("LOC_SCREEN_EARNED_BY_EVENT"),
         ItemShopUnlockRequirement = Text("LOC_SCREEN_EARNED_IN_SHOP"),
@@ -135,6 +138,7 @@ public static class ScreenDataAssets
 
     private static ItemInspectorData CreateItemInspector() => new()
     {
+        BundleItemViewPrefab = new(BundleItemView.Template),
         EquipItemText = Text("LOC_SCREEN_EQUIP"),
         EquippedItemText = Text("LOC_SCREEN_EQUIPPED"),
         OwnedItemText = Text("LOC_SCREEN_OWNED"),

@@ -92,6 +92,9 @@ public static class DefaultDependencies
         locator.AddComponent<NotificatorManager>();
         AddInstance<IItemCatalogModel>(new ItemCatalogModel());
         AddInstance<IUserInventoryModel>(new UserInventoryModel());
+        AddInstance<IShopModel>(new ShopModel());
+        AddInstance(new ItemInspectorService());
+        AddInstance(new ShopService());
         AddInstance(new StreaksService());
     }
 

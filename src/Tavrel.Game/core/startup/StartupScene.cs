@@ -76,6 +76,7 @@ public static class StartupScene
             Asset<AppRatingConfig>(),
             Asset<PlayFabEconomyConfig>(),
             Asset<CatalogConfig>(),
+            Asset<ShopConfig>(),
             Asset<DefaultInventoryConfig>(),
             Asset<LockPrefabsCollection>(),
             Asset<RanksCollection>(),

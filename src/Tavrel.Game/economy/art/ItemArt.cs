@@ -3,12 +3,11 @@ using static Tavrel.Economy.Painting;
 
 namespace Tavrel.Economy;
 
-/// <summary>Paints the coin and the pictures of the remaining items.</summary>
+/// <summary>Paints the pictures of the remaining items.</summary>
 public static class ItemArt
 {
     public static void Register()
     {
-        Painting.Register("Sprites/Items/credits", 128, 128, 24, Coin);
         Painting.Register("Sprites/Items/bundle_starter", 384, 384, 24, Parcel);
         Painting.Register("Sprites/Items/maptheme_001", 640, 360, 64,
             canvas => Room(canvas, wall: 0x56627A, side: 0x3A4456, floor: 0x2C3442));
@@ -20,13 +19,6 @@ public static class ItemArt
         Painting.Register("Sprites/Items/targetstyle_002", 384, 384, 24, BandedBall);
         Painting.Register("Sprites/Items/targetstyle_003", 384, 384, 24, FacetedBall);
         Painting.Register("Sprites/Items/targetstyle_004", 384, 384, 24, EmberBall);
-    }
-
-    private static void Coin(SKCanvas canvas)
-    {
-        canvas.Shade(Disc(12, 12, 11.5f), 0xFFE08A, 0xD9961A);
-        canvas.Stroke(Disc(12, 12, 8.8f), 0x8A5A00, 0.9f, alpha: 0.5f);
-        canvas.Fill("M7.5 7.5h9v2.5h-3.2v7.5h-2.6V10H7.5z", 0x7A4E00);
     }
 
     private static void Parcel(SKCanvas canvas)

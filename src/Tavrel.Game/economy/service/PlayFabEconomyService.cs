@@ -1,11 +1,12 @@
 using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.PlayerServices;
+using Tavrel.Purchasing;
 
 namespace Tavrel.Economy;
 
 /// <summary>Joins the server's catalogue, stores and inventory with the economy assets that ship with the game.</summary>
-public sealed class PlayFabEconomyService : IEconomyService
+public sealed class PlayFabEconomyService : IEconomyService, ICatalogProvider
 {
     public const string Label = "Economy";
 
@@ -26,6 +27,7 @@ public sealed class PlayFabEconomyService : IEconomyService
 
     private PlayFabEconomyConfig? playFabEconomyConfig;
     private List<CatalogItem> allCatalogItems = [];
+    private IPurchaseController? iap;
     private bool isInitialized;
 
     public enum Environment { Development, Staging, Production }
@@ -38,6 +40,8 @@ public sealed class PlayFabEconomyService : IEconomyService
         Environment.Staging => playFabEconomyConfig?.StagingCatalog,
         _ => playFabEconomyConfig?.ProductionCatalog,
     };
+
+    private string? RealMoneyId => playFabEconomyConfig?.RealMoneyCurrency?.ID;
 
     private bool IsInAppPurchaseEnabled => playFabEconomyConfig is { IsInAppPurchaseEnabled: true };
 
@@ -66,14 +70,25 @@ public sealed class PlayFabEconomyService : IEconomyService
     public async Task<bool> Initialize(IEconomyConfig? config)
     {
         if (isInitialized)
+        {
+            // A player who was not logged in the first time had no catalogue to stock the store from.
+            if (iap is { IsInitialized: false })
+                await iap.InitializeAsync(this);
             return true;
+        }
 
         playFabEconomyConfig = config as PlayFabEconomyConfig;
         try
         {
-            await builtInCurrencyItems.Value;
+            var currencies = await builtInCurrencyItems.Value;
             await builtInCatalogItems.Value;
             Logger.Info(Tag, $"Loaded {(await builtInShopItems.Value).Count} store items");
+            if (playFabEconomyConfig is { IsInAppPurchaseEnabled: true })
+            {
+                iap = new PlayFabInAppPurchaseController(playFabEconomyConfig, currencies);
+                await iap.InitializeAsync(this);
+            }
+
             isInitialized = true;
         }
         catch (Exception error)
@@ -111,8 +126,12 @@ public sealed class PlayFabEconomyService : IEconomyService
 
     public async Task<PurchaseResult> PurchaseItem(ShopItem item, string? storeId)
     {
-        if (IsInAppPurchaseEnabled && item.IsRealMoneyPurchase(playFabEconomyConfig?.RealMoneyCurrency?.ID))
-            return new() { ShopItem = item, ErrorCode = EconomyErrorCode.NotInitialized, Error = "IAP not initialized" };
+        if (IsInAppPurchaseEnabled && item.IsRealMoneyPurchase(RealMoneyId))
+        {
+            return iap is null
+                ? new() { ShopItem = item, ErrorCode = EconomyErrorCode.NotInitialized, Error = "IAP not initialized" }
+                : await iap.PurchaseItem(item, storeId);
+        }
         if (item.CurrencyPrice is not { } price)
             return new() { ShopItem = item, ErrorCode = EconomyErrorCode.UnknownPrice, Error = $"The item {item.ID} has no price" };
         if (!PlayerServicesClient.IsLoggedIn)
@@ -132,7 +151,28 @@ public sealed class PlayFabEconomyService : IEconomyService
 
     public string? GetLocalizedPrice(ShopItem item) => GetLocalizedPrice(item.ID);
 
-    public string? GetLocalizedPrice(string itemId) => IsInAppPurchaseEnabled ? null : "";
+    public string? GetLocalizedPrice(string itemId) => IsInAppPurchaseEnabled ? iap?.GetLocalizedPrice(itemId) : "";
+
+    public async Task FetchProducts(Action<HashSet<ProductDefinition>>? callback)
+    {
+        var items = (await GetCatalogItemsAsync()).CatalogItems ?? [];
+        Logger.Info(Tag, $"Fetching Products: from {items.Count} catalog items");
+        HashSet<ProductDefinition> products =
+        [
+            .. from item in items
+               let price = item.PriceIn(RealMoneyId)
+               where price is not null
+               select new ProductDefinition(item.ID, item.ID, item.ProductType, price.Price, PayoutsOf(item.Payout)),
+        ];
+        Logger.Info(Tag, $"Fetching Products: Found {products.Count} iap products from {items.Count} catalog items");
+        callback?.Invoke(products);
+    }
+
+    private static PayoutDefinition[] PayoutsOf(ItemPayout payout) =>
+    [
+        .. payout.Items.Select(item => new PayoutDefinition(PayoutType.Item, item.ID, 1, item.CustomData)),
+        .. payout.Currencies.Select(pay => new PayoutDefinition(PayoutType.Currency, pay.Currency?.ID ?? "", pay.Amount)),
+    ];
 
     private static async Task<List<T>> LoadBuiltIn<T>(EconomyErrorCode code, string complaint) where T : class =>
         await ContentDeliveryService.LoadAssetsAsync<T>(Label) is { } assets ? [.. assets] : throw new EconomyException(code, complaint);

@@ -41,7 +41,9 @@ public sealed partial class MainScreen
             Kit.HeroButton("LOC_LOBBY_TRAINING", "LOC_LOBBY_TRAINING_HINT", MaterialIconKind.Play).OnClick(OpenTraining)
                 .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)),
             Kit.MenuButton("LOC_PROFILE_TITLE", MaterialIconKind.Account, ProfileScreen.AchievementsMark()).OnClick(OpenProfile),
-            Kit.MenuButton("LOC_LEADERS_TITLE", MaterialIconKind.Podium).OnClick(OpenLeaderboards));
+            Kit.MenuButton("LOC_LEADERS_TITLE", MaterialIconKind.Podium).OnClick(OpenLeaderboards),
+            InventoryButton(),
+            ShopButton());
 
     private RectNode Sidebar() =>
         Kit.Column(

@@ -26,9 +26,12 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
         trainingMarker.ClearItemPrefixes();
         trainingMarker.AddItemPrefix(lobbyData.TrainingPrefix);
         discordButton.Node.SetActive(!string.IsNullOrWhiteSpace(lobbyData.DiscordUrl));
+        ShowEconomyButtons();
 
         DependencyManager.Get<MouseKeyboardInputService>().EnableUIInput();
     }
+
+    protected override void OnDisable() => shopModel.OnStoreItemsUpdated -= UpdateShopBadge;
 
     private void OpenTraining() => OpenSection(Views.trainingSectionView, lobbyData.TrainingClickedAnalytics, "training");
 

@@ -29,7 +29,7 @@ internal sealed class CharacterMeshes(CharacterPalette palette, float armBone, f
         .Paint(palette.Armour).Box(Along(0.03f), new(0.135f, 0.135f, 0.16f), 0.035f)
         .Build();
 
-    public Mesh Torso { get; } = new MeshBuilder()
+    public Mesh Torso { get; } = Crest(palette)
         .Paint(palette.Suit)
         .Box(new(0, 0.1f, 0), new(0.28f, 0.26f, 0.19f), 0.04f)
         .Cylinder(new(0, 0.46f, 0), new(0, 0.57f, 0), 0.055f, sides: 8)
@@ -72,9 +72,16 @@ internal sealed class CharacterMeshes(CharacterPalette palette, float armBone, f
           <path d="M41 8h18l8 9v24l-8 10H41l-8-10V17zM33 57h34l7 7-3 29H29l-3-29zM13 60h11l-1 22H5V68zM76 60h11l8 8v14H77z"
                 fill="{Rgb(palette.Armour)}"/>
           <path d="M38 24h24l2 2v6l-3 3H39l-3-3v-6z" fill="{Rgb(palette.Accent)}"/>
+          <path d="M47 1h6l1 18h-8zM50 64l7 8-7 9-7-9z" fill="{(palette.IsCrested ? Rgb(palette.Accent) : "none")}"/>
         </svg>
         """,
         longSide: 512)!);
+
+    /// <summary>A fin on the helmet and a badge on the chest, for those who wear them.</summary>
+    private static MeshBuilder Crest(CharacterPalette palette) => !palette.IsCrested ? new() : new MeshBuilder()
+        .Paint(palette.Accent, Glow / 2)
+        .Extrude([new(-0.2f, 0.66f), new(-0.17f, 0.85f), new(0.02f, 0.87f), new(0.11f, 0.75f)], 0.03f, 0.008f)
+        .Box(new(0, 0.37f, 0.14f), new(0.09f, 0.09f, 0.04f), 0.018f);
 
     private static string Rgb(Color color) => color.ToString()[..7];
 

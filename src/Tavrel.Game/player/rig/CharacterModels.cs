@@ -4,11 +4,13 @@ using Tavrel.Weapons;
 namespace Tavrel;
 
 /// <summary>The colours of a character. Every palette is registered as hands, as a body and as a portrait.</summary>
-public sealed record CharacterPalette(string Name, Color Suit, Color Armour, Color Gloves, Color Accent)
+public sealed record CharacterPalette(string Name, Color Suit, Color Armour, Color Gloves, Color Accent, bool IsCrested = false)
 {
     public static CharacterPalette[] All { get; } =
     [
         new("Recruit", Suit: Color.Hex(0x2B3242), Armour: Color.Hex(0x667187), Gloves: Color.Hex(0x1B2029), Accent: Color.Hex(0x4DA3FF)),
+        new("Warden", Suit: Color.Hex(0x7A1F2B), Armour: Color.Hex(0xD9DEE8), Gloves: Color.Hex(0x2A1A1E), Accent: Color.Hex(0xFFC83D),
+            IsCrested: true),
     ];
 }
 

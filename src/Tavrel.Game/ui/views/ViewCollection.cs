@@ -1,4 +1,5 @@
 using Quillbrook.UI.Popups;
+using Tavrel.Economy;
 using Tavrel.UI;
 using UI.Menus;
 using UI.Menus.Hints;
@@ -37,7 +38,7 @@ public sealed class ViewCollection
     public ITemplate<View> profile = ProfileScreen.Template;
 
     /// <summary>The inventory.</summary>
-    public ITemplate<View> profileInventory = null!;
+    public ITemplate<View> profileInventory = InventoryScreen.Template;
 
     /// <summary>Another player's profile.</summary>
     public ITemplate<View> otherProfile = OtherPlayerProfileScreen.Template;
@@ -103,13 +104,13 @@ public sealed class ViewCollection
     public ITemplate<View> hintView = HintView.Template;
 
     /// <summary>The shop.</summary>
-    public ITemplate<View> ShopView = null!;
+    public ITemplate<View> ShopView = Tavrel.Economy.ShopView.Template;
 
     /// <summary>A close look at one item.</summary>
-    public ITemplate<View> ItemInspectorView = null!;
+    public ITemplate<View> ItemInspectorView = Tavrel.Economy.ItemInspectorView.Template;
 
-    /// <summary>Currency packs.</summary>
-    public ITemplate<View> IAPPopup = null!;
+    /// <summary>A purchase has failed.</summary>
+    public ITemplate<View> IAPPopup = IAPPopupView.Template;
 
     /// <summary>A catalogued server error.</summary>
     public ITemplate<View> BackendErrorPopup = BackendErrorView.Template;

@@ -18,6 +18,7 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
     private readonly IFeatureToggleService featureToggleService = DependencyManager.Get<IFeatureToggleService>();
     private readonly IAuthenticationService authenticationService = DependencyManager.Get<IAuthenticationService>();
     private readonly IInternetConnectionProvider internetConnectionProvider = DependencyManager.Get<IInternetConnectionProvider>();
+    private readonly IShopModel shopModel = DependencyManager.Get<IShopModel>();
     private readonly IEconomyConfig economyConfig = DependencyManager.Get<PlayFabEconomyConfig>();
 
     protected override async Task Load()
@@ -35,7 +36,11 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
         Report(0.5f);
 
         if (authenticationService is { IsLoggedIn: true, IsPlayFabIdentityValid: true })
-            await Task.WhenAll(IfEnabled(ToggleableFeature.Inventory, userInventoryModel.LoadUserInventoryAsync));
+        {
+            await Task.WhenAll(
+                IfEnabled(ToggleableFeature.Inventory, userInventoryModel.LoadUserInventoryAsync),
+                IfEnabled(ToggleableFeature.Shop, () => shopModel.LoadShopAsync()));
+        }
     }
 
     private Task IfEnabled(string feature, Func<Task> load) => featureToggleService.IsFeatureEnabled(feature) ? load() : Task.CompletedTask;

@@ -1,0 +1,130 @@
+using Tavrel.Economy;
+using Tavrel.Models.Economy;
+
+namespace Tavrel.Tests.Economy;
+
+public sealed class ShopScreenTests : IDisposable
+{
+    private readonly GameDriver game = TestGame.InLobby();
+
+    private static IUserInventoryModel Owned => DependencyManager.Get<IUserInventoryModel>();
+    private static IShopModel Shop => DependencyManager.Get<IShopModel>();
+    private static ProfileManager Profile => DependencyManager.Get<ProfileManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_player_short_of_credits_is_led_to_the_packs_and_then_buys_and_equips_from_a_bundle_for_good()
+    {
+        var before = Owned.AvailableTavrelCredits;
+        Assert.True(Shop.HasUnseenContent);
+        game.OpenShop();
+        game.ClickOffer("bundle_nightfall");
+        game.ClickInInspector("1,900");
+        game.TakeProblems();
+        game.Click("LOC_SCREEN_GET_CREDITS");
+        Assert.IsType<ShopView>(game.TopView);
+        Assert.NotNull(GameDriver.ReachablePoint((RectNode)game.Offer("tavrel_credits_pack_003")!.Node));
+        Assert.Equal(["+200", "+600"], game.VisibleTexts().Where(text => text.StartsWith('+')));
+
+        game.ClickOffer("tavrel_credits_pack_003");
+        game.ClickOffer("bundle_nightfall");
+        game.ClickInInspector("1,900");
+        Assert.Contains(ShopItemExtension.Credits(before + 2200 - 1900 + 200), game.VisibleTexts());
+
+        game.Click(game.Find<BundleItemView>(cell => cell.Context is CatalogItem { ItemClass: CatalogItemTypes.Currency })!);
+        Assert.Contains("200", game.VisibleTexts());
+        game.Click(game.Find<BundleItemView>(cell => cell.Context is CatalogItem { ID: "banner_011" })!);
+        game.ClickInInspector("LOC_SCREEN_EQUIP");
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        Assert.Equal("banner_011", Profile.CurrentBanner?.ID);
+        Assert.False(Shop.HasUnseenContent);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void A_free_item_leaves_the_shop_once_taken_and_is_new_in_the_inventory_until_selected()
+    {
+        const string icon = "playericon_022";
+        var saved = DependencyManager.Get<InventoryManager>();
+        game.OpenShop();
+        game.ClickOffer(icon);
+        game.ClickInInspector("LOC_SHOP_FREE");
+        game.Click(new Vector2(5, 5));
+        game.Finish(Shop.LoadShopAsync());
+        Assert.Null(game.Offer(icon));
+        Assert.Equal(Shop.ShopItems.Count - 1, Node.FindAll<ShopItemView>().Count);
+        game.Press(Key.Escape);
+
+        game.Click("LOC_SCREEN_INVENTORY");
+        Assert.True(game.Shows("Equipped") && saved.HasUnseenContent(icon));
+        var listed = Node.FindAll<InventoryItemView>().Select(cell => (CatalogItem)cell.Context!).ToList();
+        Assert.DoesNotContain(listed, item => item.ID == "playericon_024");
+        game.Click(game.InventoryCell(icon)!);
+        Assert.False(saved.HasUnseenContent(icon));
+        game.Click("LOC_SCREEN_EQUIP");
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        Assert.Equal(icon, Profile.CurrentPlayerIcon?.ID);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void The_shop_scrolls_to_an_item_without_running_past_its_end_and_refits_to_the_window()
+    {
+        var service = DependencyManager.Get<ShopService>();
+        service.Open();
+        foreach (var id in (string[])["title_011", "tavrel_credits_pack_003", "nothing"])
+        {
+            var isDone = false;
+            service.ScrollToItem(id, () => isDone = true);
+            game.Until(() => isDone, "the scroll");
+            Assert.InRange(game.Find<ShopView>()!.Node.GetInChildren<ScrollView>()!.HorizontalNormalizedPosition, 0.1f, 1.001f);
+            game.Step();
+            Assert.True(game.Offer(id) is not { } cell || GameDriver.ReachablePoint((RectNode)cell.Node) is not null);
+        }
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 720)])
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            var big = ((RectNode)game.Offer("bundle_nightfall")!.Node).ScreenRect;
+            Assert.Equal(big.Height, big.Width, tolerance: 1);
+            Assert.InRange(big.Height / height, 0.55f, 0.85f);
+        }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void A_model_turns_thirty_degrees_a_second_at_any_frame_rate_and_follows_a_drag(int framesPerSecond)
+    {
+        game.Click("LOC_SCREEN_INVENTORY");
+        game.Click("LOC_SCREEN_TAB_WEAPONS");
+        game.Wait(1.5);
+        game.FramesPerSecond = framesPerSecond;
+        var model = Assert.Single(Node.FindAll<ItemRenderingBinding>()).itemTransform;
+
+        Assert.Equal(-15, TurnDuring(() => game.Wait(0.5)), tolerance: 1);
+
+        var middle = ((RectNode)game.Find<ItemTurntable>()!.Node).ScreenRect.Center;
+        Assert.InRange(TurnDuring(() => game.Drag(middle + new Vector2(150, 0), middle - new Vector2(150, 0), framesPerSecond / 3)), 15, 35);
+
+        game.Press(Key.Escape);
+        Assert.Null(game.Find<ItemRenderingBinding>());
+
+        float TurnDuring(Action action)
+        {
+            var from = model.EulerAngles.Y;
+            action();
+            return Maths.DeltaAngle(from, model.EulerAngles.Y);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Tavrel.Economy;
+
+namespace Tavrel.Pilot;
+
+/// <summary>The shop, the inspector on each kind of item, and the inventory's tabs.</summary>
+internal sealed class EconomyStops : ITourLeg
+{
+    public void Walk(Tour tour, GameDriver game)
+    {
+        game.EnterLobby();
+        game.OpenShop();
+        tour.Stop<ShopView>();
+
+        foreach (var (id, state) in (ReadOnlySpan<(string, string)>)
+            [("bundle_nightfall", "bundle"), ("character_002", "character"), ("banner_010", "sale"), ("title_012", "title")])
+        {
+            game.ClickOffer(id);
+            tour.Stop<ItemInspectorView>(state);
+            game.Press(Key.Escape);
+        }
+
+        tour.Stop<ShopView>("scrolled");
+        game.ClickOffer("weapon_assaultrifle_002");
+        game.ClickInInspector("800");
+        game.TakeProblems();
+        tour.Stop<IAPPopupView>();
+        game.Click("LOC_SCREEN_GET_CREDITS");
+        tour.Stop<ShopView>("packs");
+
+        game.ClickOffer("tavrel_credits_pack_002");
+        game.ClickOffer("weapon_assaultrifle_002");
+        game.ClickInInspector("800");
+        game.ClickInInspector("LOC_SCREEN_EQUIP");
+        tour.Stop<ItemInspectorView>("equipped");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        game.Click("LOC_SCREEN_INVENTORY");
+        tour.Stop<InventoryScreen>();
+        game.Click(game.InventoryCell("playericon_016")!);
+        tour.Stop<InventoryScreen>("locked");
+        foreach (var tab in (string[])["titles", "banners", "themes", "targets", "weapons", "characters"])
+        {
+            game.Click("LOC_SCREEN_TAB_" + tab.ToUpperInvariant());
+            tour.Stop<InventoryScreen>(tab);
+        }
+    }
+}
