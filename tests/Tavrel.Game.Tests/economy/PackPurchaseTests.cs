@@ -1,6 +1,9 @@
 using System.Net;
+using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Economy;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.Pilot;
 using Tavrel.Purchasing;
 
 namespace Tavrel.Tests.Economy;

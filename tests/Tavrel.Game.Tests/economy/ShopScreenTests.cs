@@ -1,5 +1,10 @@
+using Quillbrook.Inventory;
+using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Economy;
+using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.Pilot;
+using Tavrel.Profile;
 
 namespace Tavrel.Tests.Economy;
 
