@@ -1,3 +1,4 @@
+using Tavrel.Content.Authentication.Services;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
 using Tavrel.Network;
@@ -87,7 +88,8 @@ public sealed class FriendListManager : Component
     {
         while (true)
         {
-            FetchFriendRequests().Forget();
+            if (DependencyManager.Get<IAuthenticationService>().IsLoggedIn)
+                FetchFriendRequests().Forget();
             yield return Wait.Seconds(PollSeconds);
         }
     }
