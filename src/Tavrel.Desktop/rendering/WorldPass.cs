@@ -43,6 +43,9 @@ internal sealed class WorldPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<
         SetBlend(BlendMode.Opaque);
     }
 
+    private static string ShaderFor(Features features) =>
+        (features & (Features.Low | Features.Shadows | Features.Textured)) == Features.Low ? "shaders/plain" : "shaders/mesh";
+
     private void Collect(Camera camera)
     {
         const float AfterAllSolids = 1e5f;
@@ -50,6 +53,8 @@ internal sealed class WorldPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
             var renderer = MeshRenderer.All[i];
+            if (renderer.Material is { Blend: not BlendMode.Opaque, Color.A: 0 })
+                continue;
             if (!Layers.Contains(camera.CullingMask, renderer.Node.Layer) || renderer.Bounds is var bounds && !camera.Sees(bounds))
                 continue;
 
@@ -65,7 +70,7 @@ internal sealed class WorldPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<
         var features = Quality | (shadows is null ? 0 : Features.Shadows) | (material.GridSize > 0 ? Features.Grid : 0)
             | (material.Gloss > 0 ? Features.Glossy : 0) | (material.Texture is null ? 0 : Features.Textured) | (material.Unlit ? Features.Unlit : 0);
         if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new(gl, "shaders/mesh", "shaders/mesh", features.ToString());
+            programs[features] = program = new(gl, ShaderFor(features), ShaderFor(features), features.ToString());
         if (program != bound)
             SetView(bound = program.Use(), camera, shadows);
 
