@@ -16,6 +16,7 @@ public static class GameAssets
         Rendering.ThemeScenery.Register();
         Rendering.TargetStyleModels.Register();
         UI.LobbyScene.Register();
+        UI.WeaponCustomizationScene.Register();
         Brevalink.GraphQLConfig.Register();
     }
 }

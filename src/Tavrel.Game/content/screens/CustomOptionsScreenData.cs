@@ -1,8 +1,14 @@
+using Quillbrook.UI;
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>The authored data of the weapon and recoil editors.</summary>
 public sealed class CustomOptionsScreenData : ScreenData
 {
+    public ITemplate<View> RecoilCustomizationViewPrefab { get; set; } = RecoilCustomizationController.Template;
+    public ITemplate<View> WeaponCustomizationViewPrefab { get; set; } = WeaponScreenController.Template;
+
     [Reports("customoptions_access")] public AnalyticsData CustomOptionsAccessAnalytics { get; set; } = new();
     [Reports("customoptions_recoil_clicked")] public AnalyticsData CustomOptionsCustomRecoilClickedAnalytics { get; set; } = new();
     [Reports("customoptions_weapon_clicked")] public AnalyticsData CustomOptionsCustomWeaponClickedAnalytics { get; set; } = new();

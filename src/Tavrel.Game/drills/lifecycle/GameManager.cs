@@ -52,6 +52,12 @@ public sealed class GameManager : Component
         taskComponent.StopTask(TaskState.Aborted);
     }
 
+    public void StopRunningGame()
+    {
+        if (taskComponent.isInProgress)
+            StopGame();
+    }
+
     public void PlayNextTask()
     {
         playlist.Value.SelectNextTask();

@@ -29,14 +29,26 @@ public static class DrillScene
     /// <summary>Everything a drill needs round an arena, in the order in which it must wake.</summary>
     public static IEnumerable<Node> Build(Node arena, GameManager? game = null)
     {
-        game ??= new GameManager();
-        var layers = new LayersManager();
         var countdown = CountdownController.Template.Build();
         var pauseMenu = PauseMenuManager.Template.Build();
         var hud = DrillHud.Template.Build();
         pauseMenu.countdownController = countdown;
         countdown.objectsToHide = [hud.readouts];
 
+        return
+        [
+            .. Stage(arena, game ?? new GameManager()),
+            hud.Node.Root,
+            countdown.Node.Root,
+            pauseMenu.Node.Root,
+            EndGameScreenManager.Template.BuildNode(),
+        ];
+    }
+
+    /// <summary>The arena, the drill and the player, without any interface.</summary>
+    public static IEnumerable<Node> Stage(Node arena, GameManager game)
+    {
+        var layers = new LayersManager();
         return
         [
             arena,
@@ -46,10 +58,6 @@ public static class DrillScene
                 .With(game.themeComponent = new Rendering.Theme(), game, new CreationDependencyRegistrator { component = game }),
             new Node("Badges").With(new BadgeStateController()),
             Player.Template.BuildNode(),
-            hud.Node.Root,
-            countdown.Node.Root,
-            pauseMenu.Node.Root,
-            EndGameScreenManager.Template.BuildNode(),
         ];
     }
 }

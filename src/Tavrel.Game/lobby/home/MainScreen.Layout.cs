@@ -17,6 +17,7 @@ public sealed partial class MainScreen
                     Kit.IconButton(out var streaks, MaterialIconKind.Fire).Tooltip("LOC_STREAKS_TITLE"),
                     Kit.IconButton(MaterialIconKind.AccountMultiple).Tooltip("LOC_FRIENDS_TITLE").OnClick(lobby.OpenFriends)
                         .Holding(FriendsNotificationIdentifier.Template.BuildNode()),
+                    Kit.IconButton(MaterialIconKind.Cog).Named("Settings").Tooltip("LOC_SET_TITLE").OnClick(lobby.OpenSettings),
                     QuitPrompt.Button(out var quitPrompt)),
                 Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu)).Grow(),
                 lobby.Footer()))
@@ -43,7 +44,8 @@ public sealed partial class MainScreen
             Kit.MenuButton("LOC_PROFILE_TITLE", MaterialIconKind.Account, ProfileScreen.AchievementsMark()).OnClick(OpenProfile),
             Kit.MenuButton("LOC_LEADERS_TITLE", MaterialIconKind.Podium).OnClick(OpenLeaderboards),
             InventoryButton(),
-            ShopButton());
+            ShopButton(),
+            Kit.MenuButton("LOC_CUSTOM_TITLE", MaterialIconKind.Tools).OnClick(OpenCustomOptions));
 
     private RectNode Sidebar() =>
         Kit.Column(

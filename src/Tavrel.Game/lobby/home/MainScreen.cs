@@ -41,6 +41,10 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
 
     private void OpenLeaderboards() => OpenSection(Views.leaderboardView, lobbyData.LeaderboardSectionViewedAnalytics, "leaderboards");
 
+    private void OpenCustomOptions() => OpenSection(Views.customWeaponView, lobbyData.CustomOptionsClickedAnalytics, "custom_options");
+
+    private void OpenSettings() => OpenSection(Views.settingsView, lobbyData.SettingsClickedAnalytics, "settings");
+
     private void OpenDiscord()
     {
         AnalyticsPage.Lobby.SendClick(lobbyData.JoinDiscordClickedAnalytics, "join_discord");

@@ -26,6 +26,12 @@ public class SliderGroup : Component, IChangedInvoker
         set => slider.Value = value;
     }
 
+    public void SetValueSilently(float value)
+    {
+        slider.SetValueSilently(value);
+        SetInputText(slider.Value);
+    }
+
     public void OnValueChanged(float value)
     {
         SetInputText(ClampBySlider(value));

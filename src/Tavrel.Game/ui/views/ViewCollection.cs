@@ -23,7 +23,7 @@ public sealed class ViewCollection
     public ITemplate<View> controlSchemaEditView = ControlSchemas.ControlSchemaEditView.Template;
 
     /// <summary>Settings.</summary>
-    public ITemplate<View> settingsView = null!;
+    public ITemplate<View> settingsView = SettingsScreen.Template;
 
     /// <summary>Friends and friend requests.</summary>
     public ITemplate<View> friendListView = FriendListScreen.Template;
@@ -44,7 +44,7 @@ public sealed class ViewCollection
     public ITemplate<View> otherProfile = OtherPlayerProfileScreen.Template;
 
     /// <summary>The way to custom weapons and recoil patterns.</summary>
-    public ITemplate<View> customWeaponView = null!;
+    public ITemplate<View> customWeaponView = CustomOptionsScreen.Template;
 
     /// <summary>Leaderboards.</summary>
     public ITemplate<View> leaderboardView = LeaderboardMainScreen.Template;

@@ -4,6 +4,7 @@ using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Targets;
+using Tavrel.UI;
 using Tools;
 
 namespace Tavrel.Weapons;
@@ -20,6 +21,7 @@ public sealed partial class WeaponsManager : PausableBehaviour
     private readonly ControlSchemaManagerProperty controlSchemaManager = new();
     private readonly GameSettingsProperty gameSettingsProperty = new();
     private readonly DependencyProperty<InputsReader> inputHandler = new();
+    private readonly DependencyProperty<WeaponCustomizationTabController> weaponEditor = new();
     private readonly TargetAimedEvent cachedTargetAimedEvent = new();
     private Player player = null!;
     private WeaponSettingsManager weaponSettingsManager = null!;
@@ -71,7 +73,10 @@ public sealed partial class WeaponsManager : PausableBehaviour
         eventAggregator.Value.Subscribe<WeaponChangedEvent>(OnWeaponChangedHandler);
         eventAggregator.Value.Subscribe<AimDownEvent>(OnAimDownSightsSwitchedHandler);
         eventAggregator.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChangedHandler);
-        OnWeaponChangedHandler(new WeaponChangedEvent(weaponSettingsManager.selectedWeapon));
+        if (weaponEditor.TryGet(out var editor))
+            editor.InvokeChange();
+        else
+            OnWeaponChangedHandler(new WeaponChangedEvent(weaponSettingsManager.selectedWeapon));
         weaponInstance.OnShootProcessed += OnWeaponShootHandler;
     }
 
@@ -149,7 +154,9 @@ public sealed partial class WeaponsManager : PausableBehaviour
 
     private void OnWeaponChangedHandler(WeaponChangedEvent e)
     {
-        weaponInstance.PlaySwapSfx();
+        // In the editor every step of a slider is a change of weapon.
+        if (!weaponEditor.TryGet(out _))
+            weaponInstance.PlaySwapSfx();
         InitializeWeapon(e.settings);
         TakePose(e.adsMode ? e.settings.aimDownSightSettings : e.settings.hipFireSettings);
         eventAggregator.Value.Invoke(new WeaponAssignedEvent(weaponInstance));

@@ -10,7 +10,6 @@ public sealed class WeaponSettingsManager
 {
     private readonly CustomWeaponsSaveData weaponsData = new();
     private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>();
-    private List<WeaponSettings>? defaultWeaponSettings;
 
     public WeaponSettingsManager() => DependencyManager.Get<SaveDataService>().AddSaveModule(weaponsData);
 
@@ -21,14 +20,10 @@ public sealed class WeaponSettingsManager
     public List<WeaponSettings> customWeaponSettings => weaponsData.weaponSettings;
 
     /// <summary>A new list of the default weapons that no lock holds back.</summary>
-    public List<WeaponSettings> DefaultWeaponSettings
-    {
-        get
-        {
-            defaultWeaponSettings ??= [.. DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<WeaponSettings>()];
-            return defaultWeaponSettings.FindAll(weapon => weapon.lockConditions.GetCurrentLock() is null);
-        }
-    }
+    public List<WeaponSettings> DefaultWeaponSettings => AllDefaultWeapons.FindAll(weapon => weapon.lockConditions.GetCurrentLock() is null);
+
+    private List<WeaponSettings> AllDefaultWeapons =>
+        field ??= [.. DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<WeaponSettings>()];
 
     /// <summary>Falls back to the first default weapon.</summary>
     public WeaponSettings GetWeaponById(string? id) =>
@@ -49,6 +44,10 @@ public sealed class WeaponSettingsManager
     public WeaponSettings? FindCustomWeaponByName(string? name) => customWeaponSettings.Find(weapon => weapon.Name == name);
 
     public bool WeaponNameExists(string? name) => DefaultWeaponSettings.Concat(customWeaponSettings).Any(weapon => weapon.Name == name);
+
+    /// <summary>Locked weapons count too, as they may be unlocked later.</summary>
+    public bool IsDefaultWeaponId(string? id) =>
+        AllDefaultWeapons.Exists(weapon => string.Equals(weapon.weaponId, id, StringComparison.OrdinalIgnoreCase));
 
     public void ChangeWeapon(string? id)
     {

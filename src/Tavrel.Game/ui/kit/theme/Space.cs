@@ -33,6 +33,7 @@ public static class Sizes
     public const float Menu = 480;
     public const float SidePanel = 576;
     public const float Popup = 720;
+    public const float EditorPanel = 820;
     public const float Showcase = 960;
     public const float WidePopup = 1120;
     public const float WeekPopup = 7 * DayTile + 6 * Space.Medium + 2 * Space.Wide;

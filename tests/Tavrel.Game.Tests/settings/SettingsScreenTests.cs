@@ -1,0 +1,172 @@
+using System.Net;
+using Quillbrook.UI;
+using Tavrel.Audio;
+using Tavrel.Content.Authentication.Services;
+using Tavrel.Managers;
+using Tavrel.Pilot;
+using Tavrel.Rendering;
+using Tavrel.Tests.Controls;
+using Tavrel.UI;
+
+namespace Tavrel.Tests.Settings;
+
+public sealed class SettingsScreenTests
+{
+    private static GeneralSettingsManager Values => DependencyManager.Get<GeneralSettingsManager>();
+    private static GraphicsSetup Graphics => DependencyManager.Get<GraphicsSetupManager>().GetCurrentSetup();
+    private static GameVolumeManager Volumes => DependencyManager.Get<GameVolumeManager>();
+    private static string? UserId => DependencyManager.Get<IAuthenticationService>().CurrentUserData?.Id;
+
+    [Fact]
+    public void Changes_survive_a_restart_and_a_reset_puts_back_the_visible_tab_only()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings();
+        foreach (var (typed, expected) in ((string, float)[])[("900", 5), ("-", 0.1f), ("2.5", 2.5f)])
+        {
+            game.Enter("LOC_SET_SENS_HIPFIRE", typed);
+            Assert.Equal(expected, Values.horizontalGamepadSensitivityHipFire.value);
+        }
+        game.Click("LOC_SET_TAB_GAME");
+        game.Enter("LOC_SET_FOV_FIRST", "90");
+        game.Click("LOC_SET_TAB_GRAPHICS");
+        game.Choose("LOC_SET_GFX_PRESET", "LOC_SET_GFX_LEVEL_HIGH");
+        var high = Graphics;
+        game.Click(game.Setting<Toggle>("LOC_SET_GFX_SHADOWS"));
+        game.Click("60");
+        game.Press(Key.Escape);
+
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        Assert.Equal((2.5f, 90, 60), (Values.horizontalGamepadSensitivityHipFire.value, Values.firstPersonFov.value, FrameRate()));
+        Assert.Equal(("Custom", false, high.textureQuality), (Graphics.presetName, RenderSettings.Shadows, Graphics.textureQuality));
+
+        game.OpenSettings("LOC_SET_TAB_GRAPHICS");
+        game.Click("LOC_SET_RESET_TAB");
+        game.Click("LOC_SET_TAB_MOUSE");
+        game.Click("LOC_SET_RESET_TAB");
+        Assert.Equal((1.2f, 90, 120), (Values.horizontalGamepadSensitivityHipFire.value, Values.firstPersonFov.value, FrameRate()));
+        Assert.Equal(("Medium", true), (Graphics.presetName, RenderSettings.Shadows));
+        game.ThrowOnProblems();
+
+        static int FrameRate() => DependencyManager.Get<FPSManager>().CurrentTargetFPS;
+    }
+
+    [Fact]
+    public void The_pause_menu_opens_settings_that_apply_at_once_and_logging_out_there_ends_the_drill()
+    {
+        using var game = TestGame.InDrill();
+        var drill = game.Drill;
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_SETTINGS");
+        game.Click("LOC_SET_TAB_GAME");
+        game.Enter("LOC_SET_FOV_FIRST", "85");
+        game.Wait(0.5);
+        Assert.Equal(85, game.Player.currentCamera.FieldOfView, tolerance: 0.1f);
+
+        game.Press(Key.Escape);
+        Assert.True(game.Find<PauseMenuManager>()!.IsMenuOpen);
+        game.Click("LOC_PAUSE_SETTINGS");
+        game.Click("LOC_LOG_OUT");
+        Assert.False(drill.isInProgress);
+        game.EnterLobby();
+        Assert.Equal((70, null), (Values.firstPersonFov.value, game.Find<Drill>()));
+        game.ThrowOnProblems();
+    }
+
+    [Theory]
+    [InlineData("de-AT", "de", "LOC_SET_LANGUAGE_EN", "Settings")]
+    [InlineData("fr", "en", "LOC_SET_LANGUAGE_DE", "Einstellungen")]
+    public void The_language_follows_the_system_until_the_player_chooses(string system, string first, string choice, string title)
+    {
+        using var game = TestGame.InLobby(new() { Locale = system });
+        Assert.Equal(first, Localization.SelectedLocale.Code);
+
+        game.OpenSettings("LOC_SET_TAB_GENERAL");
+        game.Choose("LOC_SET_LANGUAGE_TEXTS", choice);
+        Assert.True(game.Shows(title));
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        game.OpenSettings("LOC_SET_TAB_GENERAL");
+        game.Click("LOC_SET_RESET_TAB");
+        Assert.True(game.Shows(title));
+
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(first, Localization.SelectedLocale.Code);
+    }
+
+    [Fact]
+    public void A_volume_dragged_to_nothing_is_muted_and_a_reset_gives_its_switch_back()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings("LOC_SET_TAB_AUDIO");
+        var (slider, toggle) = (game.Setting<Slider>("LOC_SET_VOLUME_SFX"), game.Setting<Toggle>("LOC_SET_VOLUME_SFX"));
+        var knob = game.Hover(slider.Node);
+
+        game.Drag(knob, knob with { X = 1 });
+        Assert.Equal((true, false, false), (Volumes.GetMute(AudioSourceType.SFX), toggle.IsOn, toggle.Interactable));
+
+        game.Click("LOC_SET_RESET_TAB");
+        Assert.Equal((1, true, true), (Volumes.GetVolume(AudioSourceType.SFX), toggle.IsOn, toggle.Interactable));
+    }
+
+    [Fact]
+    public void The_gyroscope_can_be_set_up_only_while_there_is_one()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings("LOC_SET_TAB_GYRO");
+        game.Click("LOC_SET_GYRO_WHILE_AIMING");
+        Assert.Equal(GyroscopeMode.OFF, Values.gyroMode.value);
+
+        game.PlugInPad();
+        game.Click("LOC_SET_TAB_GAME");
+        game.Click("LOC_SET_TAB_GYRO");
+        game.Click("LOC_SET_GYRO_WHILE_AIMING");
+        game.Click(game.Setting<Toggle>("LOC_SET_GYRO_INVERT_VERTICAL"));
+        Assert.Equal((GyroscopeMode.ON_WHILE_ADS, true), (Values.gyroMode.value, Values.gyroInvertVertical.value));
+
+        game.Click("LOC_SET_RESET_TAB");
+        Assert.Equal((GyroscopeMode.OFF, false), (Values.gyroMode.value, Values.gyroInvertVertical.value));
+    }
+
+    [Fact]
+    public void A_refused_deletion_changes_nothing_and_a_successful_one_logs_out_however_it_is_dismissed()
+    {
+        var refuses = true;
+        using var game = TestGame.InLobby(new() { WrapHttp = inner => new RefusesDeletion(inner, () => refuses) });
+        var user = UserId;
+        Preferences.SetInt("Kept", 1);
+        game.OpenSettings("LOC_SET_TAB_GENERAL");
+
+        Delete();
+        game.WaitFor<BackendErrorView>();
+        game.Press(Key.Escape);
+        Assert.Single(game.TakeProblems());
+        Assert.Equal((user, true), (UserId, Preferences.HasKey("Kept")));
+
+        refuses = false;
+        Delete();
+        game.WaitFor<InfoPopup>();
+        game.Press(Key.Escape);
+        game.WaitFor<LoginForm>();
+        Assert.NotEqual(user, UserId);
+        Assert.False(Preferences.HasKey("Kept"));
+        game.ThrowOnProblems();
+
+        void Delete()
+        {
+            game.Click(game.Setting<Button>("LOC_SET_ACCOUNT_DELETE"));
+            game.Fill(game.WaitFor<DeleteAccountPopup>().Node.GetInChildren<TextField>()!, "delete");
+            game.Click("LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_CONFIRMBUTTON");
+        }
+    }
+
+    private sealed class RefusesDeletion(HttpMessageHandler inner, Func<bool> refuses) : DelegatingHandler(inner)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            refuses() && request.Content is not null && (await request.Content.ReadAsStringAsync(cancel)).Contains("DeleteTavrelUser")
+                ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"errors":[{"message":"No."}]}""") }
+                : await base.SendAsync(request, cancel);
+    }
+}

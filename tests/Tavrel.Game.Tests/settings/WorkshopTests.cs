@@ -1,0 +1,169 @@
+using ConfigsSystem;
+using Newtonsoft.Json;
+using Quillbrook.UI;
+using Tavrel.Managers;
+using Tavrel.Pilot;
+using Tavrel.Tests.Controls;
+using Tavrel.UI;
+using Tavrel.Weapons;
+using static Tavrel.Tests.Controls.PlayerSteps;
+
+namespace Tavrel.Tests.Settings;
+
+public sealed class WorkshopTests : IDisposable
+{
+    private readonly GameDriver game = TestGame.InLobby();
+
+    private static WeaponSettingsManager Weapons => DependencyManager.Get<WeaponSettingsManager>();
+    private static List<CustomRecoilPattern> Patterns => DependencyManager.Get<CustomRecoilPatternsManager>().CustomRecoilPatterns;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_drawn_pattern_kicks_the_weapon_built_with_it_in_the_editor_and_after_a_restart_in_a_drill()
+    {
+        Open("LOC_CUSTOM_RECOIL");
+        game.Click("LOC_RECOIL_CREATE");
+        game.DrawPattern(new(2, 1), new(4, 3));
+        game.Click("LOC_SAVE");
+        Assert.True(Vector2.Distance(new(4, 3), Assert.Single(Patterns).points[1]) < 0.05f);
+        game.Press(Key.Escape);
+
+        game.Click("LOC_CUSTOM_WEAPONS");
+        NewWeapon("Swerve");
+        game.Click("LOC_WEAPON_TAB_BASIC");
+        game.Enter("LOC_WEAPON_CLIP_SIZE_EDIT", "12");
+        Assert.Equal(("Swerve_custom", 12), (Gun.WeaponSettings.weaponId, Gun.WeaponSettings.fireSettings.clipSize));
+        game.Click("LOC_WEAPON_TAB_ADS");
+        Assert.True(Hands.IsAiming);
+        game.Click("LOC_WEAPON_TAB_HIPFIRE");
+        game.Click(game.Setting<Toggle>("LOC_WEAPON_RECOIL_ENABLE"));
+        game.Click(game.Setting<Toggle>("LOC_WEAPON_RECOIL_CUSTOM"));
+        Assert.Equal(Vector2.Zero, game.View());
+
+        game.Click("LOC_CUSTOM_WEAPON_TEST");
+        AssertKicksRight();
+        game.Press(Key.Escape);
+        Assert.False(Mouse.IsCaptured);
+        Save();
+        Assert.Equal(
+            [typeof(MainScreen), typeof(CustomOptionsScreen), typeof(WeaponScreenController)],
+            DependencyManager.Get<ViewManager>().Views.Select(view => view.GetType()));
+
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        game.PickDrill("101");
+        game.Click(game.WaitFor<TaskInfoPanel>().Node.GetInChildren<Dropdown>()!);
+        game.Click("Swerve");
+        game.Click("LOC_PLAY");
+        game.PassLoadingScreen();
+        Assert.Equal("Swerve", Gun.WeaponSettings.weaponId);
+        AssertKicksRight();
+        game.ThrowOnProblems();
+
+        void AssertKicksRight()
+        {
+            game.Wait(0.5);
+            game.HoldFire(frames: 40);
+            Assert.InRange(game.View().X, 2, 10);
+        }
+    }
+
+    [Fact]
+    public void Only_saving_changes_a_weapon_and_no_name_hides_another()
+    {
+        Open("LOC_CUSTOM_WEAPONS");
+        foreach (var name in (string?[])["smg", "weapon 1", null, "Weapon 2"])
+        {
+            NewWeapon(name);
+            Save();
+        }
+        Assert.Equal(["smg (1)", "weapon 1", "Weapon 2", "Weapon 2 (1)"], Weapons.customWeaponSettings.Select(weapon => weapon.weaponId));
+
+        var before = Everything();
+        game.Click("LOC_EDIT");
+        game.WaitFor<TabGeneral>();
+        game.Choose("LOC_WEAPON_BASE", "LOC_WEAPON_SHOTGUN");
+        game.Press(Key.Escape);
+        Assert.Equal(("Pistol", "LOC_WEAPON_PISTOL"), (Gun.WeaponSettings.model, game.Setting<SelectionPopupButton>("LOC_WEAPON_BASE").CurrentOption));
+        ChangeBase();
+        game.Press(Key.Escape);
+        game.WaitFor<WeaponScreenController>();
+        Assert.Equal(before, Everything());
+
+        game.Click("LOC_CUSTOM_WEAPON_TEST");
+        game.Until(() => Mouse.IsCaptured, "the test to start");
+        game.Step(2);
+        game.Press(Key.Escape);
+        ChangeBase();
+        Save();
+        var edited = Weapons.customWeaponSettings[0];
+        Assert.Equal(("smg (1)", "SHOTGUN", 8), (edited.Name, edited.baseName, edited.hitscanSettings.bulletCount));
+
+        game.Click("LOC_DELETE");
+        game.Click("LOC_DELETE");
+        Assert.Equal(["Weapon 2", "Weapon 2 (1)"], Weapons.customWeaponSettings.Select(weapon => weapon.Name));
+        game.ThrowOnProblems();
+
+        static string Everything() =>
+            JsonConvert.SerializeObject(Weapons.DefaultWeaponSettings.Concat(Weapons.customWeaponSettings), JsonConvertersProvider.readOptions);
+
+        void ChangeBase()
+        {
+            game.Choose("LOC_WEAPON_BASE", "LOC_WEAPON_SHOTGUN");
+            game.Click("LOC_CONFIRM");
+            Assert.Equal("Shotgun", Gun.WeaponSettings.model);
+        }
+    }
+
+    [Fact]
+    public void A_pattern_needs_a_name_and_a_point_and_is_edited_in_place()
+    {
+        Open("LOC_CUSTOM_RECOIL");
+        game.Click("LOC_RECOIL_CREATE");
+        game.Click("LOC_RECOIL_REMOVE_POINT");
+        game.Click("LOC_SAVE");
+        game.Click("LOC_RECOIL_ADD_POINT");
+        game.Fill(game.Setting<TextField>("LOC_CUSTOM_NAME"), "");
+        game.Click("LOC_SAVE");
+        Assert.Empty(Patterns);
+        game.Click("LOC_CANCEL");
+
+        for (var count = 0; count < 2; count++)
+        {
+            game.Click("LOC_RECOIL_CREATE");
+            game.Click("LOC_SAVE");
+        }
+        game.DrawPattern(new Vector2(1, 1));
+        Assert.Equal(Vector2.Zero, game.WaitFor<RecoilPatternPoint>().Position);
+
+        game.Click("LOC_EDIT");
+        game.Click("LOC_RECOIL_ADD_POINT");
+        game.Click("LOC_SAVE");
+        Assert.Equal([("Custom Recoil", 1), ("Custom Recoil (1)", 2)], Patterns.Select(pattern => (pattern.Name, pattern.points.Count)));
+        game.Click("LOC_DELETE");
+        Assert.Equal("Custom Recoil", Assert.Single(Patterns).Name);
+        game.ThrowOnProblems();
+    }
+
+    private void Open(string section)
+    {
+        game.Click("LOC_CUSTOM_TITLE");
+        game.Click(section);
+    }
+
+    private void NewWeapon(string? name)
+    {
+        game.Click("LOC_CUSTOM_WEAPON_CREATE");
+        game.WaitFor<TabGeneral>();
+        if (name is not null)
+            game.Fill(game.Setting<TextField>("LOC_CUSTOM_NAME"), name);
+    }
+
+    private void Save()
+    {
+        game.Click("LOC_SAVE");
+        game.WaitUntilGone<WeaponCustomizationTabController>();
+        game.Step(2);
+    }
+}
