@@ -8,29 +8,25 @@ using Tavrel.Purchasing;
 
 namespace Tavrel.Tests.Economy;
 
-public sealed class PackPurchaseTests : IDisposable
+public sealed class PackPurchaseTests
 {
     private const string Pack = "tavrel_credits_pack_002";
 
-    private readonly GameDriver game;
     private string? brokenOperation;
 
-    public PackPurchaseTests() => game = TestGame.InLobby(new() { WrapHttp = network => new Breaker(this) { InnerHandler = network } });
-
     private static int Balance => DependencyManager.Get<IUserInventoryModel>().AvailableTavrelCredits;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_pack_pays_out_once_however_many_purchases_wait_for_it()
     {
+        using var game = Start();
         var before = Balance;
         var (first, second) = (Buy(), Buy());
 
         Assert.Same(game.Finish(first), game.Finish(second));
         Assert.Equal(1000, Assert.Single(game.Finish(first).Currencies!).Amount);
 
-        Restart();
+        Restart(game);
         Assert.Equal(before + 1000, Balance);
         Assert.Empty(game.Problems);
     }
@@ -38,17 +34,18 @@ public sealed class PackPurchaseTests : IDisposable
     [Fact]
     public void A_purchase_cut_off_before_its_payout_is_paid_at_the_next_start_and_the_next_purchase_is_its_own()
     {
+        using var game = Start();
         var before = Balance;
         brokenOperation = "ValidateGooglePlayPurchase";
         Assert.Equal(EconomyErrorCode.ReceiptValidationFailed, game.Finish(Buy()).ErrorCode);
         game.TakeProblems();
 
         brokenOperation = null;
-        Restart();
+        Restart(game);
         Assert.Equal(before + 1000, Balance);
 
         Assert.True(game.Finish(Buy()).IsSuccess);
-        Restart();
+        Restart(game);
         Assert.Equal(before + 2000, Balance);
         Assert.Empty(game.Problems);
     }
@@ -56,6 +53,7 @@ public sealed class PackPurchaseTests : IDisposable
     [Fact]
     public void A_refused_pack_says_so_and_leaves_the_shop_usable()
     {
+        using var game = Start();
         var before = Balance;
         brokenOperation = "IssueStoreReceipt";
         game.OpenShop();
@@ -72,6 +70,7 @@ public sealed class PackPurchaseTests : IDisposable
     [Fact]
     public void A_controller_that_is_not_ready_leaves_a_delivery_with_the_store()
     {
+        using var game = Start();
         var controller = new PlayFabInAppPurchaseController(new PlayFabEconomyConfig(), []);
 
         Assert.Equal(PurchaseProcessingResult.Pending, controller.ProcessPurchase(new(null)));
@@ -81,7 +80,9 @@ public sealed class PackPurchaseTests : IDisposable
     private static Task<PurchaseResult> Buy() =>
         DependencyManager.Get<IEconomyService>().PurchaseItem(DependencyManager.Get<IShopModel>().ShopItems.Matching(Pack)!, "main");
 
-    private void Restart()
+    private GameDriver Start() => TestGame.InLobby(new() { WrapHttp = network => new Breaker(this) { InnerHandler = network } });
+
+    private static void Restart(GameDriver game)
     {
         game.Restart();
         game.EnterLobby();

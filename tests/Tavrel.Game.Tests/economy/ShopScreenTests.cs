@@ -5,22 +5,21 @@ using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using Tavrel.Pilot;
 using Tavrel.Profile;
+using Tavrel.Tasks;
+using Tavrel.UI;
 
 namespace Tavrel.Tests.Economy;
 
-public sealed class ShopScreenTests : IDisposable
+public sealed class ShopScreenTests
 {
-    private readonly GameDriver game = TestGame.InLobby();
-
     private static IUserInventoryModel Owned => DependencyManager.Get<IUserInventoryModel>();
     private static IShopModel Shop => DependencyManager.Get<IShopModel>();
     private static ProfileManager Profile => DependencyManager.Get<ProfileManager>();
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_player_short_of_credits_is_led_to_the_packs_and_then_buys_and_equips_from_a_bundle_for_good()
     {
+        using var game = TestGame.InLobby();
         var before = Owned.AvailableTavrelCredits;
         Assert.True(Shop.HasUnseenContent);
         game.OpenShop();
@@ -54,6 +53,7 @@ public sealed class ShopScreenTests : IDisposable
     [Fact]
     public void A_free_item_leaves_the_shop_once_taken_and_is_new_in_the_inventory_until_selected()
     {
+        using var game = TestGame.InLobby();
         const string icon = "playericon_022";
         var saved = DependencyManager.Get<InventoryManager>();
         game.OpenShop();
@@ -67,8 +67,10 @@ public sealed class ShopScreenTests : IDisposable
 
         game.Click("LOC_SCREEN_INVENTORY");
         Assert.True(game.Shows("Equipped") && saved.HasUnseenContent(icon));
-        var listed = Node.FindAll<InventoryItemView>().Select(cell => (CatalogItem)cell.Context!).ToList();
-        Assert.DoesNotContain(listed, item => item.ID == "playericon_024");
+        var listed = Node.FindAll<InventoryItemView>().OrderBy(cell => (-MathF.Round(Place(cell).Y), Place(cell).X))
+            .Select(cell => (CatalogItem)cell.Context!).ToList();
+        Assert.Equal(listed.OrderBy(item => !saved.ContainsItem(item.ID)).ThenByDescending(item => item.Rarity()), listed);
+        Assert.DoesNotContain(listed, item => item.Availability() != ItemAvailability.Available);
         game.Click(game.InventoryCell(icon)!);
         Assert.False(saved.HasUnseenContent(icon));
         game.Click("LOC_SCREEN_EQUIP");
@@ -79,11 +81,43 @@ public sealed class ShopScreenTests : IDisposable
         game.EnterLobby();
         Assert.Equal(icon, Profile.CurrentPlayerIcon?.ID);
         Assert.Empty(game.Problems);
+
+        static Vector2 Place(Component cell) => ((RectNode)cell.Node).ScreenRect.Center;
+    }
+
+    [Fact]
+    public void A_bought_drill_opens_each_time_and_is_played_with_the_skin_that_was_bought()
+    {
+        using var game = TestGame.InLobby();
+        var locks = DependencyManager.Get<TasksCollectionManager>().FindById("204")!.lockConditions;
+        Assert.NotNull(locks.GetCurrentLock());
+        game.OpenShop();
+        game.ClickOffer("tavrel_credits_pack_001");
+        game.ClickOffer("weapon_smg_002");
+        game.ClickInInspector("450");
+        game.ClickInInspector("LOC_SCREEN_EQUIP");
+        game.Press(Key.Escape);
+
+        game.ClickOffer("task_204");
+        game.ClickInInspector("400");
+        Assert.Null(locks.GetCurrentLock());
+        game.ClickInInspector("LOC_PLAY");
+        game.Until(() => game.TopView is TrainingSectionScreen, "the browser");
+        while (game.TopView is TrainingSectionScreen)
+            game.Press(Key.Escape);
+
+        game.ClickInInspector("LOC_PLAY");
+        game.Click("LOC_PLAY", within: game.WaitFor<TaskInfoPanel>().Node);
+        game.PassLoadingScreen();
+        var painted = Assets.Require<ITemplate>("Models/SMG/Venom").BuildNode().GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
+        Assert.Contains(MeshRenderer.All, part => part.Mesh == painted);
+        Assert.Empty(game.Problems);
     }
 
     [Fact]
     public void The_shop_scrolls_to_an_item_without_running_past_its_end_and_refits_to_the_window()
     {
+        using var game = TestGame.InLobby();
         var service = DependencyManager.Get<ShopService>();
         service.Open();
         foreach (var id in (string[])["title_011", "tavrel_credits_pack_003", "nothing"])
@@ -111,6 +145,7 @@ public sealed class ShopScreenTests : IDisposable
     [InlineData(240)]
     public void A_model_turns_thirty_degrees_a_second_at_any_frame_rate_and_follows_a_drag(int framesPerSecond)
     {
+        using var game = TestGame.InLobby();
         game.Click("LOC_SCREEN_INVENTORY");
         game.Click("LOC_SCREEN_TAB_WEAPONS");
         game.Wait(1.5);

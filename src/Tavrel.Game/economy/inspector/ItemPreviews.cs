@@ -6,6 +6,7 @@ namespace Tavrel.Economy;
 public static class ItemPreviews
 {
     private const int Layer = 15;
+    private const int RifleGrip = 1;
     private const float FieldOfView = 24;
 
     /// <summary>Beyond the reach of any scene's camera.</summary>
@@ -16,22 +17,34 @@ public static class ItemPreviews
 
     private static readonly Lighting Light = new()
     {
-        SkyColor = new(0.95f, 0.97f, 1.05f),
+        SkyColor = new(0.85f, 0.87f, 0.93f),
         GroundColor = new(0.6f, 0.58f, 0.6f),
-        SunColor = new(0.8f, 0.76f, 0.7f),
+        SunColor = new(0.6f, 0.57f, 0.52f),
     };
 
     public static void Register()
     {
         foreach (var skin in WeaponShapes.All.SelectMany(shape => WeaponPalette.All.Select(palette => $"{shape.Model}/{palette.Name}")))
-            Assets.Register($"Previews/{skin}", Turntable($"Models/{skin}", yaw: 110, new(1024, 640)));
+            Assets.Register($"Previews/{skin}", Turntable(() => Model<WeaponBinding>(skin).Node, yaw: 110, new(1024, 640)));
         foreach (var palette in CharacterPalette.All)
-            Assets.Register($"Previews/{palette.Name}", Turntable($"Models/{palette.Name}/Body", yaw: 180, new(768, 896), Figure));
+            Assets.Register($"Previews/{palette.Name}", Turntable(() => ArmedFigure(palette), yaw: 180, new(768, 896), Figure));
     }
 
-    private static Template<ItemRenderingBinding> Turntable(string modelKey, float yaw, Vector2 pixels, Bounds? size = null) => new(binding =>
+    private static T Model<T>(string name) where T : Component => Assets.Require<ITemplate<T>>($"Models/{name}").Build();
+
+    private static Node ArmedFigure(CharacterPalette palette)
     {
-        var model = Assets.Require<ITemplate>(modelKey).BuildNode();
+        var (body, rifle) = (Model<CharacterBinding>($"{palette.Name}/Body"), Model<WeaponBinding>("AssaultRifle/Graphite"));
+        body.weaponSocketTransform.Holding(rifle.Node);
+        body.leftHandIK.target = rifle.LeftHandPoint;
+        body.characterAnimator.SetInteger(AnimatorParameters.WeaponType, RifleGrip);
+        body.characterAnimator.SetBool(AnimatorParameters.Aiming, true);
+        return body.Node;
+    }
+
+    private static Template<ItemRenderingBinding> Turntable(Func<Node> build, float yaw, Vector2 pixels, Bounds? size = null) => new(binding =>
+    {
+        var model = build();
         model.SetLayerRecursively(Layer);
         var bounds = size ?? model.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(part => part.Mesh.Bounds.Size != default).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));

@@ -11,8 +11,12 @@ internal sealed class EconomyStops : ITourLeg
         game.OpenShop();
         tour.Stop<ShopView>();
 
-        foreach (var (id, state) in (ReadOnlySpan<(string, string)>)
-            [("bundle_nightfall", "bundle"), ("character_002", "character"), ("banner_010", "sale"), ("title_012", "title")])
+        (string, string)[] offers =
+        [
+            ("bundle_nightfall", "bundle"), ("character_002", "character"), ("task_204", "drill"), ("maptheme_002", "theme"),
+            ("banner_010", "sale"), ("title_012", "title"),
+        ];
+        foreach (var (id, state) in offers)
         {
             game.ClickOffer(id);
             tour.Stop<ItemInspectorView>(state);
