@@ -25,5 +25,6 @@ public sealed class ShopGridTests
         Assert.Equal(columns, string.Join(' ', grid.Columns.Select(column => string.Join('/', column.Rows.Select(Describe)))));
     }
 
-    private static string Describe(ShopGridRow row) => string.Concat(row.Items.Select(item => item.IsEmpty ? '.' : Letters[(int)item.ItemSize]));
+    private static string Describe(ShopGridRow row) =>
+        string.Concat(row.Items.Select(item => item.IsEmpty ? '.' : Letters[(int)item.ItemSize]));
 }

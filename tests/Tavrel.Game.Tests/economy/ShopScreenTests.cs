@@ -93,7 +93,7 @@ public sealed class ShopScreenTests
         Assert.NotNull(locks.GetCurrentLock());
         game.OpenShop();
         game.ClickOffer("tavrel_credits_pack_001");
-        game.ClickOffer("weapon_smg_002");
+        game.ClickOffer("weapon_pistol_002");
         game.ClickInInspector("450");
         game.ClickInInspector("LOC_SCREEN_EQUIP");
         game.Press(Key.Escape);
@@ -109,7 +109,8 @@ public sealed class ShopScreenTests
         game.ClickInInspector("LOC_PLAY");
         game.Click("LOC_PLAY", within: game.WaitFor<TaskInfoPanel>().Node);
         game.PassLoadingScreen();
-        var painted = Assets.Require<ITemplate>("Models/SMG/Venom").BuildNode().GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
+        var painted = Assets.Require<ITemplate>("Models/Pistol/Glacier").BuildNode()
+            .GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
         Assert.Contains(MeshRenderer.All, part => part.Mesh == painted);
         Assert.Empty(game.Problems);
     }
@@ -155,7 +156,8 @@ public sealed class ShopScreenTests
         Assert.Equal(-15, TurnDuring(() => game.Wait(0.5)), tolerance: 1);
 
         var middle = ((RectNode)game.Find<ItemTurntable>()!.Node).ScreenRect.Center;
-        Assert.InRange(TurnDuring(() => game.Drag(middle + new Vector2(150, 0), middle - new Vector2(150, 0), framesPerSecond / 3)), 15, 35);
+        var reach = new Vector2(150, 0);
+        Assert.InRange(TurnDuring(() => game.Drag(middle + reach, middle - reach, framesPerSecond / 3)), 15, 35);
 
         game.Press(Key.Escape);
         Assert.Null(game.Find<ItemRenderingBinding>());

@@ -10,7 +10,8 @@ public static class Shopping
     {
         public ShopItemView? Offer(string itemId) => game.Find<ShopItemView>(cell => (cell.Context as ShopItem)?.ID == itemId);
 
-        public InventoryItemView? InventoryCell(string itemId) => game.Find<InventoryItemView>(cell => (cell.Context as CatalogItem)?.ID == itemId);
+        public InventoryItemView? InventoryCell(string itemId) =>
+            game.Find<InventoryItemView>(cell => (cell.Context as CatalogItem)?.ID == itemId);
 
         /// <summary>From the lobby.</summary>
         public ShopView OpenShop()

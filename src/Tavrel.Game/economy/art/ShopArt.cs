@@ -3,7 +3,7 @@ using static Tavrel.Economy.Painting;
 
 namespace Tavrel.Economy;
 
-/// <summary>Paints the coin, the packs, the bundle, the drill, and the plate that stands for any title.</summary>
+/// <summary>Paints the coin, the packs, the bundle, and the plate that stands for any title.</summary>
 public static class ShopArt
 {
     public const string Credits = "Sprites/Items/credits";
@@ -14,7 +14,6 @@ public static class ShopArt
         Painting.Register(Credits, 384, 384, 24, canvas => Coin(canvas, 12, 12, 11.5f));
         Painting.Register(TitlePlate, 512, 384, 32, Plate);
         Painting.Register("Sprites/Items/bundle_nightfall", 768, 640, 48, Nightfall);
-        Painting.Register("Sprites/Items/task_204", 1024, 512, 64, Patrol);
         Pack(1, (18, 4));
         Pack(2, (9, 5), (21, 8));
         Pack(3, (16, 14), (7, 8), (25, 10));
@@ -56,19 +55,6 @@ public static class ShopArt
         canvas.Shade(Box(5, 6, 22, 10), 0x7C8BA6, 0x4B576D);
         canvas.Fill(Star(9.5f, 11.2f, 5, 2.6f, 1.1f), 0xFFC83D);
         canvas.Stroke("M14.5 9.5H24M14.5 12.5h6", 0xF2F4F8, 1.1f);
-    }
-
-    private static void Patrol(SKCanvas canvas)
-    {
-        (float X, float Y)[] route = [(10, 22), (18, 8), (33, 13), (52, 7), (55, 23), (38, 25), (10, 22)];
-        canvas.Shade(Box(0, 0, 64, 32), 0x56627A, 0x2C3442);
-        canvas.Stroke("M8 0v32M16 0v32M24 0v32M32 0v32M40 0v32M48 0v32M56 0v32M0 8h64M0 16h64M0 24h64", 0xFFFFFF, 0.1f, alpha: 0.15f);
-        canvas.Stroke(Line(route), 0x4DA3FF, 0.45f);
-        foreach (var (x, y) in route)
-            canvas.Fill(Disc(x, y, 0.8f), 0xF2F4F8);
-
-        canvas.Shade(Disc(42.5f, 10, 3.2f), 0xFFA366, 0xC9460A);
-        canvas.Stroke(Disc(42.5f, 10, 5), 0xF2F4F8, 0.3f);
     }
 
     private static void Nightfall(SKCanvas canvas)

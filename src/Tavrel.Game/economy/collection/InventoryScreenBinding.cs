@@ -110,7 +110,7 @@ public partial class InventoryScreenBinding : Component
     [
         .. from item in data.ItemCatalog.GetItems(kind)
            let isLocked = IsItemLocked(item)
-           where item.Availability() == ItemAvailability.Available || (item.Availability() == ItemAvailability.AvailableIfOwned && !isLocked)
+           where (item.Availability(), isLocked) is (ItemAvailability.Available, _) or (ItemAvailability.AvailableIfOwned, false)
            where kind != CatalogItemType.Weapon || BaseWeaponOf(item) == selectedWeaponType
            orderby item.SortIndex - RarityWeight * (int)item.Rarity() + (isLocked ? LockedWeight : 0)
            select item,

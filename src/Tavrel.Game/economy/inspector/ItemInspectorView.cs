@@ -12,7 +12,8 @@ public sealed class ItemInspectorView : View
 
     public static Template<ItemInspectorView> Template { get; } = new(view => ItemInspectorBinding.Template.Embed(out view.binding));
 
-    public void Initialize(ShopItem shopItem, string? storeId) => binding.Initialize(ScreenDataAssets.ItemInspector, shopItem, storeId, this);
+    public void Initialize(ShopItem shopItem, string? storeId) =>
+        binding.Initialize(ScreenDataAssets.ItemInspector, shopItem, storeId, this);
 
     /// <summary>Saves however the view is closed, as the server's copy of the loadout wins at the next start.</summary>
     public override void OnClose()

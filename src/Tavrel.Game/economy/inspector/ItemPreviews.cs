@@ -42,9 +42,11 @@ public static class ItemPreviews
         return body.Node;
     }
 
-    private static Template<ItemRenderingBinding> Turntable(Func<Node> build, float yaw, Vector2 pixels, Bounds? size = null) => new(binding =>
+    private static Template<ItemRenderingBinding> Turntable(Func<Node> build, float yaw, Vector2 pixels, Bounds? size = null) =>
+        new(binding => Stage(binding, build(), yaw, pixels, size));
+
+    private static Node Stage(ItemRenderingBinding binding, Node model, float yaw, Vector2 pixels, Bounds? size)
     {
-        var model = build();
         model.SetLayerRecursively(Layer);
         var bounds = size ?? model.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(part => part.Mesh.Bounds.Size != default).Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
@@ -65,5 +67,5 @@ public static class ItemPreviews
         return new Node().At(Studio).Holding(
             new Node("Turntable").Turned(0, yaw, 0).Holding(model.At(-bounds.Center)).As(out binding.itemTransform),
             new Node("Boom").Turned(8, 0, 0).Holding(new Node("Camera").At(0, 0, -distance).With(binding.renderCamera)));
-    });
+    }
 }
