@@ -162,6 +162,23 @@ public sealed class SettingsScreenTests
         }
     }
 
+    [Fact]
+    public void A_failed_link_names_its_provider_and_can_be_tried_again()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings("LOC_SET_TAB_GENERAL");
+        var google = Node.FindAll<SettingsLinkOptionView>(includeInactive: true)[^1];
+        Assert.False(google.Node.ActiveSelf);
+
+        google.Node.SetActive(true);
+        game.Click(google.LinkButton);
+        game.WaitFor<BackendErrorView>();
+        game.Wait(0.3);
+
+        Assert.Contains("This Tavrel account is already linked to Google", game.VisibleTexts());
+        Assert.True(google.LinkButton.Interactable);
+    }
+
     private sealed class RefusesDeletion(HttpMessageHandler inner, Func<bool> refuses) : DelegatingHandler(inner)
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>

@@ -43,6 +43,8 @@ public sealed class WorkshopTests : IDisposable
 
         game.Click("LOC_CUSTOM_WEAPON_TEST");
         AssertKicksRight();
+        game.MoveMouse(-2000);
+        Assert.InRange(Maths.DeltaAngle(0, game.View().X), -60, -40);
         game.Press(Key.Escape);
         Assert.False(Mouse.IsCaptured);
         Save();
@@ -85,7 +87,8 @@ public sealed class WorkshopTests : IDisposable
         game.WaitFor<TabGeneral>();
         game.Choose("LOC_WEAPON_BASE", "LOC_WEAPON_SHOTGUN");
         game.Press(Key.Escape);
-        Assert.Equal(("Pistol", "LOC_WEAPON_PISTOL"), (Gun.WeaponSettings.model, game.Setting<SelectionPopupButton>("LOC_WEAPON_BASE").CurrentOption));
+        Assert.Equal("Pistol", Gun.WeaponSettings.model);
+        Assert.Equal("LOC_WEAPON_PISTOL", game.Setting<SelectionPopupButton>("LOC_WEAPON_BASE").CurrentOption);
         ChangeBase();
         game.Press(Key.Escape);
         game.WaitFor<WeaponScreenController>();
@@ -105,8 +108,8 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal(["Weapon 2", "Weapon 2 (1)"], Weapons.customWeaponSettings.Select(weapon => weapon.Name));
         game.ThrowOnProblems();
 
-        static string Everything() =>
-            JsonConvert.SerializeObject(Weapons.DefaultWeaponSettings.Concat(Weapons.customWeaponSettings), JsonConvertersProvider.readOptions);
+        static string Everything() => JsonConvert.SerializeObject(
+            Weapons.DefaultWeaponSettings.Concat(Weapons.customWeaponSettings), JsonConvertersProvider.readOptions);
 
         void ChangeBase()
         {

@@ -139,7 +139,7 @@ public class Label : Graphic, ILayoutElement
     private void Shape()
     {
         if (!isShaped)
-            lines.Shape(UpperCase ? ShownText.ToUpperInvariant() : ShownText, Font, LetterSpacing, RichText);
+            lines.Shape(UpperCase ? ShownText.ToUpperInvariant().Replace("ß", "SS") : ShownText, Font, LetterSpacing, RichText);
         isShaped = true;
     }
 

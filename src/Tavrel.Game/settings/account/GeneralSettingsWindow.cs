@@ -23,6 +23,7 @@ public sealed partial class GeneralSettingsWindow : Component, ICanResetToDefaul
     private readonly SsoLinkErrorScreenData ssoLinkErrorScreenData = new();
     private readonly GeneralSettingsAnalyticsData generalSettingsAnalyticsData = new();
     private readonly IAuthenticationService authenticationService = DependencyManager.Get<IAuthenticationService>();
+    private readonly IFeatureToggleService featureToggleService = DependencyManager.Get<IFeatureToggleService>();
     private readonly IBackendErrorUtility errorUtility = DependencyManager.Get<IBackendErrorUtility>();
     private readonly ViewManagerProperty viewManager = new();
     private readonly ViewCollectionProperty viewCollection = new();
@@ -48,8 +49,7 @@ public sealed partial class GeneralSettingsWindow : Component, ICanResetToDefaul
     private void Offer(SocialSource source, string feature)
     {
         RowOf(source).Show(isLinked: false, generalSettingsScreenData);
-        RowOf(source).Node.SetActive(
-            authenticationService.IsLoginWithSocialAvailable(source) && DependencyManager.Get<IFeatureToggleService>().IsFeatureEnabled(feature));
+        RowOf(source).Node.SetActive(authenticationService.IsLoginWithSocialAvailable(source) && featureToggleService.IsFeatureEnabled(feature));
     }
 
     private void ShowEmailState() => tavrelLinkOption.Show(!authenticationService.IsGuest, generalSettingsScreenData);

@@ -10,6 +10,6 @@ public sealed partial class GyroscopeSettingsWindow
                 Kit.Setting("LOC_SET_GYRO_INVERT_VERTICAL", Kit.Switch(out window.invertVerticalControlToggle)),
                 Kit.Row(Kit.Icon(MaterialIconKind.InformationOutline, Palette.Gold), Kit.Text("LOC_SET_GYRO_MISSING").Grow())
                     .As(out window.unavailableNotice)),
-            Kit.Topic("LOC_SET_SENS_GYRO", null,
-                window.Sliders(window.Settings.gyroSensitivityHipFire, window.Settings.gyroSensitivityAdsList, window.Game.zoomLevelsGyro))));
+            Kit.Topic("LOC_SET_SENS_GYRO", null, window.Sliders(
+                window.Settings.gyroSensitivityHipFire, window.Settings.gyroSensitivityAdsList, window.Game.zoomLevelsGyro))));
 }

@@ -22,7 +22,8 @@ public sealed class FPSOption : Component, ICanResetToDefaults
         ShowCurrent();
     }
 
-    protected override void OnWake() => checkGroup.ActiveToggleChanged += index => fpsManager.CurrentTargetFPS = fpsManager.Breakpoints[index];
+    protected override void OnWake() =>
+        checkGroup.ActiveToggleChanged += index => fpsManager.CurrentTargetFPS = fpsManager.Breakpoints[index];
 
     protected override void OnEnable()
     {

@@ -64,7 +64,8 @@ public sealed partial class GraphicsWindow
         void Show(GraphicsSetup setup)
         {
             dropdown.ClearOptions();
-            dropdown.AddOptions(values.Select(value => LocalizationUtility.Localize(LevelPrefix + $"{value}".Trim('_').ToUpperInvariant())));
+            dropdown.AddOptions(
+                values.Select(value => LocalizationUtility.Localize(LevelPrefix + $"{value}".Trim('_').ToUpperInvariant())));
             dropdown.SetValueSilently(Math.Max(0, Array.IndexOf(values, field(setup))));
         }
     }

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Quillbrook.ConfigSystem.Configs;
-using Tavrel.Managers;
 using Tavrel.Properties;
-using Tavrel.SaveSystem;
 
 namespace Tavrel;
 

@@ -47,7 +47,7 @@ internal sealed class SettingsStops : ITourLeg
         foreach (var (index, schema) in Node.FindAll<AimAssist.Settings.ControlSchemaButton>().Index())
         {
             game.Click("LOC_SCHEMA_CUSTOMIZE", schema.Node);
-            tour.Stop(game.WaitFor<ControlSchemaSettingsView>().GetType().Name);
+            tour.Stop($"{game.WaitFor<ControlSchemaSettingsView>().GetType().Name}-{index + 1}");
             if (index == 0)
             {
                 game.Click("LOC_SCHEMA_EDIT_LAYOUT");

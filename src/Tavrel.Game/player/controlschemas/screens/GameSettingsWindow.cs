@@ -17,7 +17,7 @@ public sealed class GameSettingsWindow : Component, ICanResetToDefaults
     public static Template<GameSettingsWindow> Template { get; } = new(window =>
     {
         window.settingsData = ScreenDataAssets.Settings;
-        return Kit.Section("LOC_SCHEMA_HEADING", Kit.Column().Grouped().As(out window.parent));
+        return Kit.Topic("LOC_SCHEMA_HEADING", null, Kit.Column().Gap(Space.Small).Grouped().As(out window.parent));
     });
 
     public void ResetToDefaults() => controlSchemaButtons.FirstOrDefault()?.Select();

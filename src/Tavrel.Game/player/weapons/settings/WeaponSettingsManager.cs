@@ -20,7 +20,8 @@ public sealed class WeaponSettingsManager
     public List<WeaponSettings> customWeaponSettings => weaponsData.weaponSettings;
 
     /// <summary>A new list of the default weapons that no lock holds back.</summary>
-    public List<WeaponSettings> DefaultWeaponSettings => AllDefaultWeapons.FindAll(weapon => weapon.lockConditions.GetCurrentLock() is null);
+    public List<WeaponSettings> DefaultWeaponSettings =>
+        AllDefaultWeapons.FindAll(weapon => weapon.lockConditions.GetCurrentLock() is null);
 
     private List<WeaponSettings> AllDefaultWeapons =>
         field ??= [.. DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<WeaponSettings>()];

@@ -52,7 +52,12 @@ public sealed partial class TabBasic : TabBase
 
     public ProjectileSettings ProjectileSettings
     {
-        get => new() { scale = weaponProjectileScale.Value, speed = weaponProjectileSpeed.Value, dropStrength = weaponProjectileDropStrength.Value };
+        get => new()
+        {
+            scale = weaponProjectileScale.Value,
+            speed = weaponProjectileSpeed.Value,
+            dropStrength = weaponProjectileDropStrength.Value,
+        };
         set
         {
             weaponProjectileScale.SetValueSilently(value.scale);

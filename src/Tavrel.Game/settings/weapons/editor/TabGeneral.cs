@@ -60,7 +60,8 @@ public sealed partial class TabGeneral : TabBase
         weaponBase.PopulateOptions(
             defaults.Select(weapon => weapon.Name), Math.Max(0, defaults.FindLastIndex(weapon => weapon.model == weaponSettings.model)));
         weaponCategory.PopulateOptions(
-            defaults.Select(weapon => weapon.category), Math.Max(0, defaults.FindIndex(weapon => weapon.category == weaponSettings.category)));
+            defaults.Select(weapon => weapon.category),
+            Math.Max(0, defaults.FindIndex(weapon => weapon.category == weaponSettings.category)));
     }
 
     // However the question is closed, the button goes back to whatever is the base weapon then.

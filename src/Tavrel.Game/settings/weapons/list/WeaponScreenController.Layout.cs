@@ -8,7 +8,8 @@ public sealed partial class WeaponScreenController
             Kit.Header("LOC_CUSTOM_WEAPONS", screen.Close,
                 Kit.Button("LOC_CUSTOM_WEAPON_CREATE", Tone.Accent, MaterialIconKind.Plus).OnClick(screen.CreateWeaponSetting)),
             Kit.Columns(
-                Kit.States(out screen.listStates, Kit.List(out screen.listController).Grouped(out screen.toggleGroup), "LOC_CUSTOM_WEAPONS_EMPTY"),
+                Kit.States(
+                    out screen.listStates, Kit.List(out screen.listController).Grouped(out screen.toggleGroup), "LOC_CUSTOM_WEAPONS_EMPTY"),
                 Kit.Panel(
                         WeaponPreview.Template.Embed(out screen.weaponPreview),
                         Kit.Spacer(),
