@@ -1,0 +1,97 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.FriendList;
+using Tavrel.FriendList;
+using Tavrel.Managers;
+using Tavrel.Pilot;
+using Tavrel.Properties;
+
+namespace Tavrel.Tests.Social;
+
+public sealed class FriendTests
+{
+    private readonly Cable cable = new();
+
+    private static bool IsBadgeLit => Node.FindAll<FriendsNotificationIdentifier>().Last().Node.Children[0].ActiveSelf;
+
+    [Fact]
+    public void Requests_are_polled_each_minute_but_not_in_a_drill()
+    {
+        using var game = TestGame.InLobby(new() { WrapHttp = cable.Wrap, FramesPerSecond = 10 });
+        new Rival("ann").Befriend(Rival.PlayerName);
+        Assert.False(IsBadgeLit);
+        game.Until(() => IsBadgeLit, "the badge", seconds: 61);
+
+        game.StartDrill("101");
+        var manager = DependencyManager.Get<FriendListManager>();
+        Assert.False(game.Finish(manager.FetchFriendRequests()));
+        Assert.Single(manager.FriendRequests);
+    }
+
+    [Fact]
+    public void Requests_are_accepted_declined_and_withdrawn_and_a_friend_is_removed()
+    {
+        using var game = TestGame.InLobby();
+        new Rival("ann").Befriend(Rival.PlayerName);
+        new Rival("bob").Befriend(Rival.PlayerName);
+        _ = new Rival("cyd");
+        game.OpenFriends();
+        game.Submit("nobody");
+        game.Expect("LOC_FRIENDS_NOT_FOUND");
+        game.Submit("cyd");
+        game.Expect("LOC_FRIENDS_REQUEST_SENT", "cyd");
+        Assert.True(game.Says("LOC_FRIENDS_NONE"));
+
+        game.DismissPopups();
+        game.OpenFriends();
+        game.Click("LOC_FRIENDS_TAB_REQUESTS");
+        var fallback = new AvatarsLibrary(new AvatarsLibraryProperty().value).GetSprite("playericon_018");
+        Assert.Contains(Row("ann").GetAllInChildren<Image>(), image => image.Sprite == fallback);
+        foreach (var (name, answer) in new[] { ("ann", "LOC_FRIENDS_ACCEPT"), ("bob", "LOC_FRIENDS_DECLINE"), ("cyd", "LOC_FRIENDS_WITHDRAW") })
+        {
+            game.Click(answer, Row(name));
+            game.Wait(0.3);
+        }
+
+        Assert.True(game.Says("LOC_FRIENDS_NO_REQUESTS"));
+        Assert.False(game.Finish(DependencyManager.Get<FriendListManager>().FetchFriendRequests()));
+
+        game.Click("LOC_FRIENDS_TITLE");
+        Assert.Equal("ann", Assert.Single(Node.FindAll<FriendListElement>()).Username);
+        game.Click("LOC_LEADERS_ADD_TO_CUSTOM");
+        game.Expect("LOC_LEADERS_POPUP_ADDED", "ann");
+        game.Click("LOC_LEADERS_ADD_TO_CUSTOM");
+        game.Expect("LOC_LEADERS_POPUP_ERROR_DUPLICATE");
+
+        game.ClickIcon(MaterialIconKind.AccountRemove);
+        game.ClickAndWait("LOC_FRIENDS_REMOVE_CONFIRM");
+        game.Click("LOC_FRIENDS_TAB_REQUESTS");
+        game.ClickAndWait("LOC_FRIENDS_TITLE");
+        Assert.True(game.Says("LOC_FRIENDS_NONE"));
+        game.ThrowOnProblems();
+
+        Node Row(string name) => game.WaitFor<FriendRequestListElement>(row => row.Settings.Name == name).Node;
+    }
+
+    [Fact]
+    public void Without_the_server_both_tabs_say_so_and_recover()
+    {
+        using var game = TestGame.InLobby(new() { WrapHttp = cable.Wrap });
+        new Rival("ann").Befriend(Rival.PlayerName);
+        cable.IsCut = true;
+        game.OpenFriends();
+        Assert.True(game.Says("LOC_LOGIN_NOINTERNET"));
+        game.ClickAndWait("LOC_FRIENDS_TAB_REQUESTS");
+        Assert.True(game.Says("LOC_LOGIN_NOINTERNET"));
+
+        cable.IsCut = false;
+        game.Click("LOC_RETRY");
+        game.ClickAndWait("LOC_FRIENDS_ACCEPT");
+        game.Click("LOC_FRIENDS_TITLE");
+
+        cable.IsCut = true;
+        game.Click("LOC_LEADERS_ADD_TO_CUSTOM");
+        game.Expect("LOC_LEADERS_POPUP_ERROR_GENERAL");
+        game.Click("LOC_PROFILE_VIEW");
+        game.Expect("LOC_LOGIN_NOINTERNET");
+    }
+}

@@ -1,0 +1,122 @@
+using Quillbrook.FriendList;
+using Quillbrook.UI;
+using Tavrel.UI;
+using UI.Menus;
+
+namespace Tavrel.Pilot;
+
+/// <summary>The profile, friends and leaderboards, on a server with a few other players.</summary>
+internal sealed class SocialStops : ITourLeg
+{
+    private static readonly string[] Names = ["Marlowe", "quick_fox", "Ingrid", "WWWWWWWWWWWWWWWW", "Tobi", "Noor", "Yuki", "Ravi", "Sol"];
+
+    private readonly Cable cable = new();
+
+    public DriverOptions Prepare(DriverOptions options) => options with { WrapHttp = cable.Wrap };
+
+    public void Walk(Tour tour, GameDriver game)
+    {
+        cable.IsCut = false;
+        game.EnterLobby();
+        game.OpenFriends();
+        tour.Stop<FriendListScreen>("empty");
+        game.Press(Key.Escape);
+        foreach (var (index, name) in Names.Index())
+        {
+            var rival = new Rival(name).Play(score: 9000 - 730 * index, skill: 88 - 9 * index).Save($$$"""
+                {"preferencesString":"","playerProgression":{"xp":900,"level":4},"inventoryItems":["banner_004","banner_010"],
+                 "profileLoadoutInfo":{"playerIconId":"playericon_01{{{index}}}","bannerId":"banner_004","titleId":"title_00{{{9 - index}}}"}}
+                """);
+            if (index < 3)
+                rival.Befriend(Rival.PlayerName);
+        }
+
+        Profile(tour, game);
+        Friends(tour, game);
+        Boards(tour, game);
+
+        game.StartDrill("101");
+        game.FinishDrill();
+        game.DismissPopups();
+        game.Click("LOC_LEADERS_TAB");
+        game.WaitFor<LeaderboardEntryElement>();
+        tour.Stop<LeaderboardScreenResult>();
+    }
+
+    private static void Profile(Tour tour, GameDriver game)
+    {
+        game.Click("LOC_PROFILE_TITLE");
+        tour.Stop<ProfileScreen>();
+        game.Click("LOC_PROFILE_TAB_ACHIEVEMENTS");
+        tour.Stop<AchievementsWindow>();
+        game.Click("LOC_PROFILE_TAB_BADGES");
+        tour.Stop<BadgesWindow>();
+        game.Press(Key.Escape);
+    }
+
+    private static void Friends(Tour tour, GameDriver game)
+    {
+        game.OpenFriends();
+        game.Submit("Sol");
+        tour.Stop<InfoPopup>("friend-request");
+        game.DismissPopups();
+        game.OpenFriends();
+        game.Click("LOC_FRIENDS_TAB_REQUESTS");
+        tour.Stop<FriendRequestsWindow>();
+        for (int left = 2; left > 0; left--)
+        {
+            game.Click("LOC_FRIENDS_ACCEPT");
+            game.Wait(0.3);
+        }
+
+        game.Click("LOC_FRIENDS_TITLE");
+        tour.Stop<FriendListScreen>();
+        game.Click("LOC_LEADERS_ADD_TO_CUSTOM");
+        game.Click("LOC_OK");
+        game.ClickIcon(MaterialIconKind.AccountRemove);
+        tour.Stop<ConfirmationPopup>("unfriend");
+        game.Press(Key.Escape);
+
+        game.Click("LOC_PROFILE_VIEW");
+        tour.Stop<OtherPlayerProfileScreen>();
+        game.Click("LOC_PROFILE_TAB_ACHIEVEMENTS");
+        tour.Stop<OtherPlayerAchievementsWindow>();
+        game.Click("LOC_PROFILE_TAB_BADGES");
+        tour.Stop<OtherPlayerBadgesWindow>();
+        game.Click("LOC_PROFILE_TAB_BANNERS");
+        game.Click(game.WaitFor<BannerButton>(button => button.Item.ID == "banner_005"));
+        tour.Stop<OtherPlayerBannerScreen>();
+        game.DismissPopups();
+    }
+
+    private void Boards(Tour tour, GameDriver game)
+    {
+        game.Click("LOC_LEADERS_TITLE");
+        tour.Stop<LeaderboardMainScreen>();
+        game.Click("LOC_LEADERS_GENERAL");
+        tour.Stop<LeaderboardScreenGeneral>();
+        game.Click("quick_fox");
+        game.Click("LOC_TRAINING_WEAPON");
+        tour.Stop<LeaderboardEntryInfoPanel>();
+        game.Click("LOC_FRIENDS_ADD");
+        tour.Stop<ConfirmationPopupLocalized>("add-friend");
+        game.Press(Key.Escape);
+        game.Click("LOC_CUSTOM_WEAPON");
+        tour.Stop<LeaderboardScreenGeneral>("empty");
+
+        game.Click("LOC_LEADERS_CUSTOM");
+        tour.Stop<LeaderboardScreenCustom>();
+        game.Click("LOC_LEADERS_ADD_PLAYER");
+        game.Submit("Nobody");
+        tour.Stop<AddPlayerToLeaderboardPopup>();
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        cable.IsCut = true;
+        game.Click("LOC_LEADERS_GENERAL");
+        tour.Stop<LeaderboardScreenGeneral>("offline");
+        cable.IsCut = false;
+        game.Click("LOC_RETRY");
+        game.DismissPopups();
+    }
+}
