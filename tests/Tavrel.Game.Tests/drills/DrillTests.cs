@@ -103,7 +103,7 @@ public sealed class DrillTests
         playlists.playlists.Add(new PlaylistSettings
         {
             ConfigName = "Tour",
-            listName = "LOC_TASK_101",
+            listName = "LOC_TASKS_FLICKING_101",
             tasks = drills.ConvertAll(drill => new PlaylistEntry { task = drill.ConfigName, weapon = "SMG" }),
         });
         playlists.selectedPlaylistName.value = "Tour";

@@ -46,7 +46,8 @@ public sealed class FriendTests
         game.Click("LOC_FRIENDS_TAB_REQUESTS");
         var fallback = new AvatarsLibrary(new AvatarsLibraryProperty().value).GetSprite("playericon_018");
         Assert.Contains(Row("ann").GetAllInChildren<Image>(), image => image.Sprite == fallback);
-        foreach (var (name, answer) in new[] { ("ann", "LOC_FRIENDS_ACCEPT"), ("bob", "LOC_FRIENDS_DECLINE"), ("cyd", "LOC_FRIENDS_WITHDRAW") })
+        (string, string)[] answers = [("ann", "LOC_FRIENDS_ACCEPT"), ("bob", "LOC_FRIENDS_DECLINE"), ("cyd", "LOC_FRIENDS_WITHDRAW")];
+        foreach (var (name, answer) in answers)
         {
             game.Click(answer, Row(name));
             game.Wait(0.3);

@@ -38,11 +38,11 @@ public sealed class LeaderboardTests
         game.Wait(1.5);
         Assert.Equal(("1 bob", 2), (game.Rows()[0], ends));
 
-        var bound = DependencyManager.Get<TasksCollectionManager>().GetAllTasks()
-            .First(task => task.schema.weaponSettings?.weapons is [not "PISTOL", ..] && !task.tags.Contains("Hidden"));
+        var bound = DependencyManager.Get<TasksCollectionManager>().FindById("201")!;
+        bound.schema.weaponSettings!.weapons = ["SMG", "PISTOL"];
         game.Click("LOC_LEADERS_DRILL");
         game.Click(bound.descriptiveName);
-        Assert.Equal((bound.ExternalId, bound.schema.weaponSettings!.weapons[0]), (filters.TaskId, filters.WeaponId));
+        Assert.Equal((bound.ExternalId, "SMG"), (filters.TaskId, filters.WeaponId));
         game.ThrowOnProblems();
     }
 
@@ -96,7 +96,7 @@ public sealed class LeaderboardTests
             Assert.Equal((isOwn, true), (!game.Says("LOC_FRIENDS_ADD"), game.Shows("<b>x</b>")));
         }
 
-        panel.Configure(game.WaitFor<LeaderboardEntryElement>(row => row.Settings.Name == "ann").Settings, null, ScreenDataAssets.Leaderboards, false);
+        game.Click("ann");
         panel.OpenProfile();
         panel.OpenProfile();
         game.Wait(0.3);

@@ -31,7 +31,9 @@ public sealed class ProfileTests
         Assert.All(banners.Skip(owned.Count), banner => Assert.True(banner.IsLocked));
 
         int level = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>()!.GetLevelForReward("banner_005") + 1;
-        game.Click(banners.Single(banner => banner.Item.ID == "banner_005"));
+        var reward = banners.Single(banner => banner.Item.ID == "banner_005");
+        game.Click(reward);
+        Assert.Contains(reward.Node.GetAllInChildren<Label>(), label => label.Text == $"{level}");
         Assert.True(game.Says("LOC_UNLOCK_LEVEL", $"{level}"));
         game.ThrowOnProblems();
     }

@@ -38,7 +38,8 @@ public sealed class Rival
             userSkills = new
             {
                 composite_score = skill * 10, flicking = skill, tracking = skill / 2, speed = 99.6, precision = 97.5, perception = 42.5,
-                id = 0, task_id = 101, task_name = "", create_date = "", error_per_bin = Array.Empty<int>(), gain_per_bin = Array.Empty<int>(),
+                id = 0, task_id = 101, task_name = "", create_date = "",
+                error_per_bin = Array.Empty<int>(), gain_per_bin = Array.Empty<int>(),
             },
         },
     });

@@ -16,7 +16,6 @@ internal sealed class SocialStops : ITourLeg
 
     public void Walk(Tour tour, GameDriver game)
     {
-        cable.IsCut = false;
         game.EnterLobby();
         game.OpenFriends();
         tour.Stop<FriendListScreen>("empty");
@@ -25,7 +24,8 @@ internal sealed class SocialStops : ITourLeg
         {
             var rival = new Rival(name).Play(score: 9000 - 730 * index, skill: 88 - 9 * index).Save($$$"""
                 {"preferencesString":"","playerProgression":{"xp":900,"level":4},"inventoryItems":["banner_004","banner_010"],
-                 "profileLoadoutInfo":{"playerIconId":"playericon_01{{{index}}}","bannerId":"banner_004","titleId":"title_00{{{9 - index}}}"}}
+                 "profileLoadoutInfo":
+                   {"playerIconId":"playericon_01{{{index}}}","bannerId":"banner_004","titleId":"title_00{{{9 - index}}}"}}
                 """);
             if (index < 3)
                 rival.Befriend(Rival.PlayerName);
@@ -112,10 +112,10 @@ internal sealed class SocialStops : ITourLeg
         game.Press(Key.Escape);
         game.Press(Key.Escape);
 
-        cable.IsCut = true;
+        cable.Drops = body => body.Contains("TavrelLeaderboard");
         game.Click("LOC_LEADERS_GENERAL");
         tour.Stop<LeaderboardScreenGeneral>("offline");
-        cable.IsCut = false;
+        cable.Drops = _ => false;
         game.Click("LOC_RETRY");
         game.DismissPopups();
     }

@@ -22,6 +22,6 @@ public sealed partial class LeaderboardEntryElement
                 BaseProfilePanel.Compose(out profilePanel, Sizes.Control),
                 Kit.Lines(Kit.PlayerText(out name), Kit.Label(out userTitle, TextStyle.Small)).Grow(),
                 mark,
-                Kit.Label(out score, TextStyle.Heading with { Wraps = false }))
+                Kit.Label(out score, TextStyle.Heading with { Wraps = false }).Justify(Alignment.Right).MinWidth(Sizes.LargeIcon))
             .Snug().Clickable(out button);
 }

@@ -6,8 +6,9 @@ public abstract partial class ProfileImageButton<T>
     {
         var level = Kit.Row(Kit.Text("LOC_XPBAR_LEVEL", TextStyle.Strong), Kit.Label(out levelLabel, TextStyle.Strong)).Gap(Space.Small);
         return Kit.Card(
-                Kit.Picture(out image).Aspect(aspect)
-                    .Holding(Kit.Lock().ShownIn(animator, LOCKED), Kit.Lock(level).ShownIn(animator, LOCKED_LEVEL)),
+                Kit.Picture(out image).Aspect(aspect).Holding(
+                    Kit.Lock().Rounded(Radius.Panel, Corners.Top).ShownIn(animator, LOCKED),
+                    Kit.Lock(level).Rounded(Radius.Panel, Corners.Top).ShownIn(animator, LOCKED_LEVEL)),
                 Kit.Row(
                         Kit.Label(out title, TextStyle.Strong).Grow(),
                         Kit.Tag("LOC_PROFILE_IN_USE", Palette.Better).ShownIn(animator, ACTIVE))
