@@ -17,6 +17,7 @@ public static class GameAssets
         Rendering.TargetStyleModels.Register();
         UI.LobbyScene.Register();
         UI.WeaponCustomizationScene.Register();
+        UI.EventArt.Register();
         Brevalink.GraphQLConfig.Register();
     }
 }

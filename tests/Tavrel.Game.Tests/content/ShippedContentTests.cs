@@ -15,7 +15,9 @@ using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using Tavrel.Rewarding;
 using Tavrel.Tasks;
+using Tavrel.Tasks.GameEventsSystem;
 using Tavrel.Tasks.Playlists;
+using Tavrel.UI;
 using Tavrel.Utilities;
 
 namespace Tavrel.Tests.Models;
@@ -138,6 +140,10 @@ public sealed class ShippedContentTests
             TaskSchemaWeaponSettings allowed => allowed.weapons.TrueForAll(IsWeapon),
             PlaylistEntry entry => drills.FindByName(entry.task) is not null
                 && (string.IsNullOrEmpty(entry.weapon) || IsWeapon(entry.weapon)),
+            GameEventEntry entry => entry.TaskSettings is not null && IsWeapon(entry.weaponId!),
+            GameEventSettings series => EventArt.Of(series) is not null
+                && series.stages.Index().All(stage => stage.Item.stageNumber == stage.Index + 1 && stage.Item.lowerBoundary > 0)
+                && series.tasks.Index().All(task => task.Item.index == task.Index + 1),
             TaskEconomyItem item => drills.FindById(item.TaskId) is not null,
             RewardTask reward => drills.FindById(reward.taskId) is not null,
             RewardPlaylist reward => Configs.GetConfig<PlaylistSettings>(reward.playlistName) is not null,

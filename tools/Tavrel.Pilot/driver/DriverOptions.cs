@@ -20,6 +20,9 @@ public sealed record DriverOptions
     /// <summary>Lets the login streak offer its reward. Its screen then opens each time the lobby does, until that is claimed.</summary>
     public bool OffersStreak { get; init; }
 
+    /// <summary>Lets the server's bulletins through. They then cover the lobby the second time it shows.</summary>
+    public bool OffersBulletins { get; init; }
+
     /// <summary>Without one the game gets a clock of its own, at noon on a Monday.</summary>
     public FakeTimeProvider? Clock { get; init; }
 

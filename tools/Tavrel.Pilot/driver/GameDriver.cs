@@ -186,13 +186,22 @@ public sealed partial class GameDriver : IDisposable
                 Renderer = Options.DrawsEveryFrame ? Renderer : null,
                 MeasuresGraphics = Options.MeasuresGraphics,
                 OpenAddress = OpenedAddresses.Add,
-                WrapHttp = network => Options.WrapHttp(Options.OffersStreak ? network : new StreakTakenHandler(network)),
+                WrapHttp = WrapNetwork,
             },
             Hear);
         Assets.Missed += key => Append(problems, $"Missing asset: {key}");
         Localization.Missed += key => Append(problems, $"Missing string: {key}");
         Screen.Resize(Options.Size.Width, Options.Size.Height);
         Options.Launch();
+    }
+
+    private HttpMessageHandler WrapNetwork(HttpMessageHandler network)
+    {
+        if (!Options.OffersStreak)
+            network = new StreakTakenHandler(network);
+        if (!Options.OffersBulletins)
+            network = new NoBulletinsHandler(network);
+        return Options.WrapHttp(network);
     }
 
     private void Stop()

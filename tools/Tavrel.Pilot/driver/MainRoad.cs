@@ -123,6 +123,21 @@ public static class MainRoad
             return game.WaitFor<EndGameScreenManager>();
         }
 
+        /// <summary>From the lobby through one run of each of an event's drills, which must all be open, and back.</summary>
+        public void PlayEvent(string nameKey, int shots)
+        {
+            var drills = game.WaitFor<MainMenuEvent>(button => button.Settings.eventName == nameKey).Settings.tasks.Count;
+            for (var position = 0; position < drills; position++)
+            {
+                game.Click(nameKey);
+                game.Click(game.WaitFor<EventTaskElement>(tile => tile.Index == position));
+                game.Click("LOC_EVENTS_START_RUN");
+                game.PassLoadingScreen();
+                game.FinishDrill(shots);
+                game.LeaveResults();
+            }
+        }
+
         /// <summary>From the results to an uncovered lobby.</summary>
         public MainScreen LeaveResults()
         {

@@ -46,6 +46,8 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
             request.Headers.Authorization = new("Bearer", options.UsePreviewApi ? options.PreviewApiKey : options.DeliveryApiKey);
             var reply = await Http.SendAsync(request, timeout, cancellation);
             cancellation.ThrowIfCancellationRequested();
+            if (reply.Outcome == HttpOutcome.TimedOut)
+                throw new HttpRequestException(reply.Error, new TimeoutException());
             if (reply.Status != (int)HttpStatusCode.TooManyRequests || retries >= options.MaxNumberOfRateLimitRetries)
                 return reply.IsSuccess ? reply.Text : throw new HttpRequestException(reply.Error);
 

@@ -1,8 +1,12 @@
+using Tavrel.UI;
+
 namespace Tavrel.Models;
 
 /// <summary>The authored data of the lobby.</summary>
 public sealed class LobbyScreenData : ScreenData
 {
+    public ITemplate<MainMenuEvent> EventPrefab { get; set; } = MainMenuEvent.Template;
+    public ITemplate<SoloEventScreen> EventScreenPrefab { get; set; } = SoloEventScreen.Template;
     public ITemplate? DailyChallengePrefab { get; set; }
 
     /// <summary>The invitation to the community's chat. Empty when there is none.</summary>

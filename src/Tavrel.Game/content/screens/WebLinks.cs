@@ -8,6 +8,9 @@ public sealed class WebLinks : DataAsset
 
     public string Website { get; init; } = "";
 
+    /// <summary>Where the library's videos are watched: "/watch?v=" and a video's id follow it.</summary>
+    public string VideoSite { get; init; } = "";
+
     /// <summary>Takes a user name as {0}.</summary>
     public string PlayerStatistics => Website.Length == 0 ? "" : Website.TrimEnd('/') + "/players/{0}/stats";
 }

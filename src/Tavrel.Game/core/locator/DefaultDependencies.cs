@@ -3,6 +3,7 @@ using Quillbrook.Backend;
 using Quillbrook.Badges;
 using Quillbrook.ConfigUtils;
 using Quillbrook.ControlSchemas;
+using Quillbrook.GameEventsSystem;
 using Quillbrook.Inventory;
 using Quillbrook.TimeManagment;
 using Quillbrook.Views;
@@ -11,6 +12,7 @@ using Tavrel.AppRating;
 using Tavrel.Audio;
 using Tavrel.Content.Authentication.GraphQLQueries;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.BulletinBoard;
 using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Content.SceneLoading.Services;
 using Tavrel.Content.Tasks.Services;
@@ -95,6 +97,7 @@ public static class DefaultDependencies
         AddInstance<IShopModel>(new ShopModel());
         AddInstance(new ItemInspectorService());
         AddInstance(new ShopService());
+        AddInstance(new BulletinBoardService());
         AddInstance(new StreaksService());
     }
 
@@ -123,6 +126,7 @@ public static class DefaultDependencies
         locator.AddComponent<ScoreManager>();
         locator.AddComponent<DynamicParametersManager>();
         AddInstance(new PrefabPool());
+        locator.AddComponent<GameEventsManager>();
         locator.AddComponent<AchievementsManager>();
         AddInstance(new ProfileManager());
         locator.AddComponent<AchievmentRankManager>();

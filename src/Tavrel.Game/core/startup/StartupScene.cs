@@ -11,6 +11,7 @@ using Tavrel.Common;
 using Tavrel.Content.Inventory.Scripts.Config;
 using Tavrel.Content.Startup.Config;
 using Tavrel.Content.Startup.SceneEntryPoints;
+using Tavrel.Data;
 using Tavrel.Economy;
 using Tavrel.FeatureToggle.Config;
 using Tavrel.Managers;
@@ -78,6 +79,7 @@ public static class StartupScene
             Asset<CatalogConfig>(),
             Asset<ShopConfig>(),
             Asset<DefaultInventoryConfig>(),
+            Asset<BulletinBoardConfig>(),
             Asset<LockPrefabsCollection>(),
             Asset<RanksCollection>(),
             Asset<LeaderboardInfoCollection>(),

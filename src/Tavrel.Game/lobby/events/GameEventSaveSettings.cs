@@ -19,6 +19,8 @@ public sealed class EventTask
 
     public int score = NotPlayed;
     public bool seen;
+
+    public bool IsPlayed => score >= 0;
 }
 
 /// <summary>An event drill's progress as {"score", "seen"}. Anything but an object reads as not played.</summary>

@@ -1,6 +1,7 @@
 using Tavrel.FriendList;
 using Tavrel.Rewarding;
 using Tavrel.Streaks;
+using Tavrel.UI.BulletinBoard;
 
 namespace Tavrel.UI;
 
@@ -21,7 +22,7 @@ public sealed partial class MainScreen
                     QuitPrompt.Button(out var quitPrompt)),
                 Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu)).Grow(),
                 lobby.Footer()))
-        .Fill().With(quitPrompt, new RewardChecker(), new StreaksOpener(streaks)));
+        .Fill().With(quitPrompt, new RewardChecker(), new BulletinBoardOpener(), new StreaksOpener(streaks)));
 
     private RectNode PlayerChip() =>
         Kit.Row(
@@ -49,11 +50,14 @@ public sealed partial class MainScreen
 
     private RectNode Sidebar() =>
         Kit.Column(
-            DailyChallengePanel.InLobby.BuildNode()).Gap(Space.Large);
+                DailyChallengePanel.InLobby.BuildNode(),
+                Kit.Column().With(new MainMenuEventsList(lobbyData.EventPrefab, lobbyData.EventScreenPrefab) { Clicked = ReportEventClick }))
+            .Gap(Space.Large);
 
     private RectNode Footer() =>
         Kit.Row(
             Kit.Label(out Label version, TextStyle.Small).With(new VersionLabel { label = version }),
             Kit.Spacer(),
+            Kit.Button("LOC_VIDEOS", Tone.Quiet, MaterialIconKind.PlayBoxOutline).OnClick(OpenVideos),
             Kit.Button(out discordButton, "LOC_LOBBY_COMMUNITY", Tone.Quiet, MaterialIconKind.ForumOutline).OnClick(OpenDiscord));
 }

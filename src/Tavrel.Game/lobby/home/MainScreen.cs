@@ -45,6 +45,14 @@ public sealed partial class MainScreen : ViewWithStateChangedEvent<MainMenuState
 
     private void OpenSettings() => OpenSection(Views.settingsView, lobbyData.SettingsClickedAnalytics, "settings");
 
+    private void OpenVideos()
+    {
+        viewManager.Value.Show(Views.videoListView);
+        Node.SetActive(false);
+    }
+
+    private void ReportEventClick() => AnalyticsPage.Lobby.SendClick(lobbyData.ActiveEventClickedAnalytics, "active_event");
+
     private void OpenDiscord()
     {
         AnalyticsPage.Lobby.SendClick(lobbyData.JoinDiscordClickedAnalytics, "join_discord");

@@ -31,6 +31,14 @@ public static partial class Kit
         Stack(Picture(out image).Rounded(Radius.Round)).Square(size).Background(Palette.Control, Radius.Round)
             .Outlined(ring ?? Palette.Gold, Math.Max(2, size / 24)).PassThrough();
 
+    /// <summary>Stands where a picture could not be had.</summary>
+    public static RectNode NoPicture() => Icon(MaterialIconKind.ImageOffOutline, Palette.Muted, Sizes.Control).Align(Alignment.Center);
+
+    /// <summary>The round mark of something done or claimed.</summary>
+    public static RectNode Tick() =>
+        Stack(Icon(MaterialIconKind.CheckBold, Palette.Background, Sizes.SmallIcon)).Square(32).Background(Palette.Better, Radius.Round)
+            .PassThrough();
+
     /// <summary>A plain shape.</summary>
     public static RectNode Box(Color color, float radius = 0) => Box(out _, color, radius);
 

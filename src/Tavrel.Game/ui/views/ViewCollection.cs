@@ -77,10 +77,10 @@ public sealed class ViewCollection
     public ITemplate<View>? loginPopup;
 
     /// <summary>The video library.</summary>
-    public ITemplate<View> videoListView = null!;
+    public ITemplate<View> videoListView = VideoListView.Template;
 
     /// <summary>One video's details.</summary>
-    public ITemplate<View> videoPanelView = null!;
+    public ITemplate<View> videoPanelView = VideoDetailedPopup.Template;
 
     /// <summary>One achievement's details.</summary>
     public ITemplate<View> achievementInfoPopup = AchievementInfoPopup.Template;
@@ -119,7 +119,7 @@ public sealed class ViewCollection
     public ITemplate<View> SsoChangeUsernamePopup = ChangeUsernameView.Template;
 
     /// <summary>The bulletin board.</summary>
-    public ITemplate<View> BulletinBoardView = null!;
+    public ITemplate<View> BulletinBoardView = Tavrel.UI.BulletinBoard.BulletinBoardView.Template;
 
     /// <summary>Login and play streaks.</summary>
     public ITemplate<View> StreaksScreenView = Tavrel.Streaks.StreaksScreenView.Template;

@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
+using Quillbrook.GameEventsSystem;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.BulletinBoard;
 using Tavrel.FriendList;
 using Tavrel.GraphQL;
 using Tavrel.Models;
@@ -190,6 +192,22 @@ public static class MobileAnalyticsUtility
             ["event_id"] = eventId,
             ["event_time_remaining"] = eventTimeRemaining,
             ["event_score"] = eventScore,
+        });
+
+    public static MobileAnalyticsContent? GenerateEventData(BaseGameEvent? gameEvent) => gameEvent is { Settings: var settings }
+        ? GenerateEventData(
+            settings.eventId, settings.eventName, FormattableString.Invariant($"{gameEvent.EventTime.TotalMinutes}"), gameEvent.OverallScore)
+        : null;
+
+    public static MobileAnalyticsContent GenerateBulletinData(Bulletin bulletin) =>
+        new("bulletin", new()
+        {
+            ["bulletin_id"] = bulletin.ID,
+            ["cta_deeplink"] = (int)bulletin.cta.deeplink,
+            ["cta_value"] = bulletin.cta.deeplinkID,
+            ["display_condition"] = (int)bulletin.displayCondition.displayStrategy,
+            ["display_condition_value"] = bulletin.displayCondition.maxViewCount,
+            ["display_condition_interval"] = bulletin.displayCondition.minimumDisplayIntervalInSeconds,
         });
 
     public static MobileAnalyticsContent? GenerateLeaderboardData(LeaderboardInput? input)

@@ -5,6 +5,7 @@ using Quillbrook.ConfigUtils;
 using Quillbrook.ContentLocking;
 using Quillbrook.Inventory;
 using Tavrel.Managers;
+using Tavrel.Models.Bulletin;
 using Tavrel.Models.Economy;
 using IID = Tavrel.Models.IID;
 
@@ -27,6 +28,7 @@ public sealed class ConfigStartupLoader : StartupLoader
         Directory<DailyChallengeSettings>("DailyChallenges", "DataDrivenDailyChallenges"),
         File<TipsLibrary>("TipsLibrary", "DataTipsLibrary"),
         File<AchievementsConfig>("Achievements", "DataDrivenAchievements"),
+        Directory<GameEventSettings>("SoloEvents", "DataSoloEvents"),
         File<DefaultInventory>("DefaultInventory", "DataDefaultInventory"),
     ];
 
@@ -41,6 +43,7 @@ public sealed class ConfigStartupLoader : StartupLoader
         Label<Bundle>("Bundle"),
         Label<Weapon>("Weapon"),
         Label<Character>("Character"),
+        Label<BulletinData>("Bulletin"),
         Label<EconomyItem>("EconomyItem"),
     ];
 

@@ -1,5 +1,6 @@
 using Quillbrook.Backend;
 using Tavrel.Content.Authentication.Services;
+using Tavrel.Content.BulletinBoard;
 using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Economy;
 using Tavrel.FeatureToggle.Entities;
@@ -19,6 +20,7 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
     private readonly IAuthenticationService authenticationService = DependencyManager.Get<IAuthenticationService>();
     private readonly IInternetConnectionProvider internetConnectionProvider = DependencyManager.Get<IInternetConnectionProvider>();
     private readonly IShopModel shopModel = DependencyManager.Get<IShopModel>();
+    private readonly BulletinBoardService bulletinBoardService = DependencyManager.Get<BulletinBoardService>();
     private readonly IEconomyConfig economyConfig = DependencyManager.Get<PlayFabEconomyConfig>();
 
     protected override async Task Load()
@@ -39,7 +41,8 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
         {
             await Task.WhenAll(
                 IfEnabled(ToggleableFeature.Inventory, userInventoryModel.LoadUserInventoryAsync),
-                IfEnabled(ToggleableFeature.Shop, () => shopModel.LoadShopAsync()));
+                IfEnabled(ToggleableFeature.Shop, () => shopModel.LoadShopAsync()),
+                IfEnabled(ToggleableFeature.BulletinBoard, bulletinBoardService.GetBulletinItemsAsync));
         }
     }
 
