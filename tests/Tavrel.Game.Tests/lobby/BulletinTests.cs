@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tavrel.Content.BulletinBoard;
+using Tavrel.Economy;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.UI;
@@ -21,8 +22,13 @@ public sealed class BulletinTests
         Assert.True(game.Shows("Events are on"));
         game.Click(new Vector2(20, 20));
         Assert.True(game.Shows("A legendary banner"));
+        game.Click("LOC_BULLETIN_BANNER_CTA");
+        game.WaitFor<ItemInspectorView>();
+        game.Wait(0.3);
         game.Press(Key.Escape);
-        Assert.IsType<MainScreen>(game.TopView);
+        Assert.IsType<ShopView>(game.TopView);
+        game.Press(Key.Escape);
+        Assert.Same(game.WaitFor<MainScreen>(), game.TopView);
 
         game.Restart(meanwhile: () => game.Clock.Advance(TimeSpan.FromHours(1)));
         game.WaitFor<MainScreen>();

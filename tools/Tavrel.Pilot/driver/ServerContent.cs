@@ -11,7 +11,8 @@ public static class ServerContent
         public void Publish(Action<JsonNode> edit)
         {
             var path = Path.Combine(EmbeddedServer.FolderIn(game.DataFolder), "content.json");
-            var (content, written) = (JsonNode.Parse(File.ReadAllText(path))!, File.GetLastWriteTimeUtc(path));
+            var current = File.Exists(path) ? path : Path.Combine(Platform.AssetFolder, "server", "content.json");
+            var (content, written) = (JsonNode.Parse(File.ReadAllText(current))!, File.GetLastWriteTimeUtc(current));
             edit(content);
             File.WriteAllText(path, content.ToJsonString());
             File.SetLastWriteTimeUtc(path, written.AddSeconds(1));

@@ -4,6 +4,7 @@ using Tavrel.Bindings;
 using Tavrel.Common;
 using Tavrel.Content.BulletinBoard;
 using Tavrel.Data;
+using Tavrel.Economy;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Bulletin;
@@ -84,6 +85,18 @@ public sealed class BulletinBoardBinding(Node root) : UIContent(root)
             .Eased(Ease.OutCubic);
     }
 
+    private static void ShowInShop(string? itemId)
+    {
+        var (shop, model) = (DependencyManager.Get<ShopService>(), DependencyManager.Get<IShopModel>());
+        shop.Open();
+        DependencyManager.Get<ViewManager>().HideView(0);
+        shop.ScrollToItem(itemId, () =>
+        {
+            if (model.ShopItems.Find(item => item.ID == itemId) is { } offer)
+                DependencyManager.Get<ItemInspectorService>().Open(offer, model.ShopID);
+        });
+    }
+
     private static void Show(UIText label, TextData text)
     {
         label.Initialize(text);
@@ -112,6 +125,8 @@ public sealed class BulletinBoardBinding(Node root) : UIContent(root)
     {
         if (bulletin.cta.deeplink == BulletinDeeplinkOption.URL)
             Platform.OpenUrl(bulletin.cta.deeplinkID);
+        else if (bulletin.cta.deeplink == BulletinDeeplinkOption.Shop)
+            ShowInShop(bulletin.cta.deeplinkID);
 
         view.Close();
         Page.SendClick(

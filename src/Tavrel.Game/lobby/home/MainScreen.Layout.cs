@@ -20,7 +20,10 @@ public sealed partial class MainScreen
                         .Holding(FriendsNotificationIdentifier.Template.BuildNode()),
                     Kit.IconButton(MaterialIconKind.Cog).Named("Settings").Tooltip("LOC_SET_TITLE").OnClick(lobby.OpenSettings),
                     QuitPrompt.Button(out var quitPrompt)),
-                Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu)).Grow(),
+                Kit.Column(
+                        Kit.Row(lobby.Menu().Width(Sizes.Menu), Kit.Spacer(), lobby.Sidebar().Width(Sizes.Menu))
+                            .AlignChildren(Alignment.TopLeft).Snug())
+                    .AlignChildren(Alignment.Left).Grow(),
                 lobby.Footer()))
         .Fill().With(quitPrompt, new RewardChecker(), new BulletinBoardOpener(), new StreaksOpener(streaks)));
 
@@ -44,9 +47,9 @@ public sealed partial class MainScreen
                 .Holding(Kit.NewMark(out trainingMarker, Palette.OnAccent).Pin(Alignment.TopRight, Space.Medium, Space.Medium)),
             Kit.MenuButton("LOC_PROFILE_TITLE", MaterialIconKind.Account, ProfileScreen.AchievementsMark()).OnClick(OpenProfile),
             Kit.MenuButton("LOC_LEADERS_TITLE", MaterialIconKind.Podium).OnClick(OpenLeaderboards),
+            Kit.MenuButton("LOC_CUSTOM_TITLE", MaterialIconKind.Tools).OnClick(OpenCustomOptions),
             InventoryButton(),
-            ShopButton(),
-            Kit.MenuButton("LOC_CUSTOM_TITLE", MaterialIconKind.Tools).OnClick(OpenCustomOptions));
+            ShopButton());
 
     private RectNode Sidebar() =>
         Kit.Column(
