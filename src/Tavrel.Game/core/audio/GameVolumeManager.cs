@@ -116,7 +116,7 @@ public sealed class GameVolumeManager : Component
         VolumeSettingsChanged?.Invoke();
     }
 
-    /// <summary>Copies its two stored values, which are asked for at every sound and are parsed anew whenever they are 0 or false.</summary>
+    /// <summary>Copies its two stored values: every sound asks for them, and a stored 0 or false is parsed at each read.</summary>
     private sealed class Channel(string muteKey, string volumeKey)
     {
         private readonly SaveDataProperty<bool> storedMute = new(muteKey, false);

@@ -22,5 +22,6 @@ public sealed class MaterialColorLerpHandler : Component
 
     protected override void OnWake() => currentMaterial = Node.Require<MeshRenderer>().OwnMaterial;
 
-    private Tween Blend(Color from, Color to) => Tweens.Tint(Node, from, to, lerpSpeed, color => currentMaterial.SetColor(shaderProperty, color));
+    private Tween Blend(Color from, Color to) =>
+        Tweens.Tint(Node, from, to, lerpSpeed, color => currentMaterial.SetColor(shaderProperty, color));
 }

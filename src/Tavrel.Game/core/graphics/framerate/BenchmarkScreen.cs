@@ -33,7 +33,8 @@ public sealed partial class BenchmarkScreen : Component
 
     private static Node Stage()
     {
-        var wheel = new Node("Targets").At(Arenas.WallEyePosition with { Z = 10 }).Holding([.. Enumerable.Range(0, TargetCount).Select(Ball)]);
+        var wheel = new Node("Targets").At(Arenas.WallEyePosition with { Z = 10 })
+            .Holding([.. Enumerable.Range(0, TargetCount).Select(Ball)]);
         wheel.Add(new Animator().OnFrame(motion => wheel.Turned(0, 0, -12 * motion.Clock)));
         return new Node("Benchmark stage").Holding(Arenas.Wall(), wheel, new Node("Camera").With(new Camera()).At(Arenas.WallEyePosition));
 
@@ -42,5 +43,6 @@ public sealed partial class BenchmarkScreen : Component
             .At(Rotations.Euler(0, 0, index * 360f / TargetCount).Rotate(Vector3.Up * 2.4f));
     }
 
-    private void Advance(float from, float to, float seconds) => Tweens.Float(Node, from, to, seconds, share => progress.FillAmount = share);
+    private void Advance(float from, float to, float seconds) =>
+        Tweens.Float(Node, from, to, seconds, share => progress.FillAmount = share);
 }

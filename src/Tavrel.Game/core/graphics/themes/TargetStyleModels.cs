@@ -24,11 +24,8 @@ public static class TargetStyleModels
     private static void Register(string style, Shape shape)
     {
         Dictionary<Mesh, Mesh> meshes = [];
-        foreach (var key in Assets.Keys.Where(key => key.StartsWith(SpawnExtensions.TARGET_PREFABS_PATH, StringComparison.Ordinal)).ToList())
-        {
-            var plain = Assets.Require<ITemplate>(key);
+        foreach (var plain in Assets.LoadDirectory<ITemplate>(SpawnExtensions.TARGET_PREFABS_PATH))
             Assets.Register($"Prefabs/TargetStyles/{style}/{plain.Name}", new Template(plain.Name, () => Restyle(plain.BuildNode())));
-        }
 
         Node Restyle(Node target)
         {

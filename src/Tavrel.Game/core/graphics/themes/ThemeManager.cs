@@ -86,7 +86,8 @@ public sealed class ThemeManager
         if (cachedOverrideTargetStyles.TryGetValue((style, templateName), out var known))
             return known;
 
-        var replacement = style.TargetOverrides.FirstOrDefault(each => each.OverridePrefab.LoadPrefab()?.Name == templateName)?.ReplacementPrefab;
+        var replacement = style.TargetOverrides
+            .FirstOrDefault(each => each.OverridePrefab.LoadPrefab()?.Name == templateName)?.ReplacementPrefab;
         return cachedOverrideTargetStyles[(style, templateName)] = replacement?.IsValid() == true ? replacement.LoadPrefab() : null;
     }
 

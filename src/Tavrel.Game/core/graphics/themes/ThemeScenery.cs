@@ -1,6 +1,6 @@
 namespace Tavrel.Rendering;
 
-/// <summary>The materials and scenes that map themes name. Scenery is thin light on the walls: it stops no shot and hides no target.</summary>
+/// <summary>The materials and scenes that map themes name. Scenery is thin light on the walls, which hides no target.</summary>
 public static class ThemeScenery
 {
     private const float Thin = 0.05f;

@@ -12,7 +12,9 @@ internal static class ScopeOverlay
 
     /// <summary>Black over the lens and white round it.</summary>
     public static Texture BlurMask => field ??= Texture.FromPixels(MaskSize, MaskSize, (x, y) =>
-        Vector2.Distance(new(x + 0.5f, y + 0.5f), new(MaskSize / 2f)) / MaskSize > Lens / 2 / Canvas.ReferenceSize.Y ? Color.White : Color.Black);
+        Vector2.Distance(new(x + 0.5f, y + 0.5f), new(MaskSize / 2f)) / MaskSize > Lens / 2 / Canvas.ReferenceSize.Y
+            ? Color.White
+            : Color.Black);
 
     public static RectNode Build() => Kit.Area(
             Ring(Lens + 2 * Surround, Surround, Palette.Background.WithAlpha(0.75f)),
