@@ -25,7 +25,9 @@ public sealed class LeaderboardTests
         game.OpenBoard("LOC_LEADERS_GENERAL");
         Assert.Equal(["1 ann", $"- {Rival.PlayerName}"], game.Rows());
         var (board, filters) = (game.WaitFor<LeaderboardScreenGeneral>(), game.WaitFor<LeaderboardFiltersWindow>());
-        Assert.Equal(("101_beta", 0, "PISTOL", LeaderboardPeriod.week), (filters.TaskId, filters.TaskMode, filters.WeaponId, filters.Period));
+        Assert.Equal(
+            ("101_beta", 0, "PISTOL", LeaderboardPeriod.week),
+            (filters.TaskId, filters.TaskMode, filters.WeaponId, filters.Period));
 
         int ends = 0;
         board.onLeaderboardAssembleEnd.AddListener(() => ends++);

@@ -1,4 +1,4 @@
 namespace Quillbrook.FriendList;
 
-/// <summary>How two players stand to each other. The server's enumeration of this name has another order: never convert by number.</summary>
+/// <summary>How two players stand to each other. The server's enumeration has another order: never convert by number.</summary>
 public enum FriendLinkType { FRIEND, REQUESTED, WAITING_ACTION, BLOCKED, IGNORED }

@@ -8,7 +8,7 @@ namespace Tavrel.UI;
 public record LeaderboardDataItem(LeaderboardEntry? leaderboardEntry = null, TavrelProfile? profile = null);
 
 /// <summary>The rows of a board, each with its profile. A row without one is left out.</summary>
-public sealed class LeaderboardData(IEnumerable<LeaderboardEntry> rows, List<TavrelProfile> profiles, TavrelLeaderboardSchema? schema = null)
+public sealed class LeaderboardData(IEnumerable<LeaderboardEntry> rows, List<TavrelProfile> profiles, TavrelLeaderboardSchema? schema)
 {
     public List<LeaderboardDataItem> items =
     [

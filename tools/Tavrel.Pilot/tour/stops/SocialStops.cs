@@ -49,8 +49,14 @@ internal sealed class SocialStops : ITourLeg
         tour.Stop<ProfileScreen>();
         game.Click("LOC_PROFILE_TAB_ACHIEVEMENTS");
         tour.Stop<AchievementsWindow>();
+        game.Click(game.WaitFor<AchievementListElement>());
+        tour.Stop<AchievementInfoPopup>();
+        game.Press(Key.Escape);
         game.Click("LOC_PROFILE_TAB_BADGES");
         tour.Stop<BadgesWindow>();
+        game.Click(game.WaitFor<BadgeListElement>());
+        tour.Stop<BadgeInfoPopup>();
+        game.Press(Key.Escape);
         game.Press(Key.Escape);
     }
 

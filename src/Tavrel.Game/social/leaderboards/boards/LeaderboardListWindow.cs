@@ -71,7 +71,9 @@ public sealed partial class LeaderboardListWindow : Component
         if (leaderboardsData is not null)
         {
             new AnalyticsPage($"leaderboards_{leaderboardType}", Name: $"leaderboards|{leaderboardType}").SendClick(
-                leaderboardsData.LeaderboardsPlayerRowClickedAnalytics, "leaderboard_row", MobileAnalyticsUtility.GenerateUserRowData(settings));
+                leaderboardsData.LeaderboardsPlayerRowClickedAnalytics,
+                "leaderboard_row",
+                MobileAnalyticsUtility.GenerateUserRowData(settings));
         }
 
         EntrySelected?.Invoke(settings);

@@ -29,7 +29,8 @@ public sealed partial class LeaderboardFiltersWindow : Component
 
     private readonly TasksCollectionManagerProperty tasksCollectionManager = new();
     private readonly WeaponSettingsManagerProperty weaponSettingsManager = new();
-    private LeaderboardFilterController periodSelection = null!, taskSelection = null!, difficultySelection = null!, weaponSelection = null!;
+    private LeaderboardFilterController periodSelection = null!, taskSelection = null!;
+    private LeaderboardFilterController difficultySelection = null!, weaponSelection = null!;
     private LocalizedLabel periodFilterLabel = null!, taskFilterLabel = null!, difficultyFilterLabel = null!, weaponFilterLabel = null!;
 
     public event Action? FiltersChanged;

@@ -56,8 +56,9 @@ public sealed partial class LeaderboardEntryInfoPanel : Component
         SetTitle();
         foreach (var column in schema?.columns ?? [])
         {
+            var value = Row.values.GetValueOrDefault(column.name, LeaderboardEntry.Placeholder);
             if (leaderboardInfoCollection.Value.GetValue(column.name) is { } look)
-                rowPrefab.Instantiate(contentHolder).Configure(look, Row.values.GetValueOrDefault(column.name, LeaderboardEntry.Placeholder));
+                rowPrefab.Instantiate(contentHolder).Configure(look, value);
         }
 
         profilePanel.Setup(settings.Avatar, settings.OverallRank);

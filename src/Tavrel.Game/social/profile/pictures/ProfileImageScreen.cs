@@ -10,7 +10,7 @@ using Tavrel.Models.Economy;
 
 namespace Tavrel.UI;
 
-/// <summary>A grid of every picture of one kind, the one in use first and the locked ones last, beside the selected one's details.</summary>
+/// <summary>A grid of the pictures of one kind, the one in use first and locked ones last, beside the selected one's details.</summary>
 public abstract class ProfileImageScreen<TItem, TButton> : Component where TItem : ProfilePicture where TButton : ProfileImageButton<TItem>
 {
     public bool hideLocked;
@@ -104,7 +104,9 @@ public abstract class ProfileImageScreen<TItem, TButton> : Component where TItem
         currentlyInUse.SetActive(isInUse);
         chooseButton?.SetActive(!isInUse && !isLocked);
         unlockDescription.Node.SetActive(isLocked);
-        if (isLocked)
-            unlockDescription.SetReference(item.Unlock.Localized, [levelingConfigDb.GetLevelForReward(item.ID) + LevelManager.LEVEL_OFFSET]);
+        if (!isLocked)
+            return;
+        int level = levelingConfigDb.GetLevelForReward(item.ID) + LevelManager.LEVEL_OFFSET;
+        unlockDescription.SetReference(item.Unlock.Localized, [level]);
     }
 }
