@@ -16,7 +16,8 @@ public sealed class EventTests
 
     private static GameEventsManager Manager => DependencyManager.Get<GameEventsManager>();
     private static BaseGameEvent First => Manager.GetGameEvents()[0];
-    private static string Listed => string.Join(", ", Manager.GetGameEvents().Select(listed => $"{listed.Settings.eventId} {listed.State}"));
+    private static string Listed =>
+        string.Join(", ", Manager.GetGameEvents().Select(listed => $"{listed.Settings.eventId} {listed.State}"));
 
     [Fact]
     public void An_event_is_played_scored_and_claimed_once_even_after_its_end()
@@ -128,6 +129,18 @@ public sealed class EventTests
         game.Clock.Advance(TimeSpan.FromDays(9));
         game.Step();
         Assert.Equal("LOC_PUSH_EVENT_START_TITLE", Assert.Single(Manager.GetNotifications()).title);
+    }
+
+    [Fact]
+    public void After_a_start_without_the_server_the_events_arrive_when_it_does()
+    {
+        var cable = new Cable { IsCut = true };
+        using var game = new GameDriver(new() { WrapHttp = cable.Wrap });
+        game.Wait(3);
+        Assert.Empty(Listed);
+
+        cable.IsCut = false;
+        game.Until(() => Listed.Length > 0, "the schedule");
     }
 
     [Fact]

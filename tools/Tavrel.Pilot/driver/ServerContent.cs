@@ -23,7 +23,8 @@ public static class ServerContent
         {
             var picture = $"{Guid.NewGuid():N}.png";
             game.SavePicture(Path.Combine(EmbeddedServer.FolderIn(game.DataFolder), "images", picture));
-            var fields = new { title, description = $"All about {title}.", type = types, youtubeId = id, background = new { image = picture } };
+            var fields =
+                new { title, description = $"On {title}.", type = types, youtubeId = id, background = new { image = picture } };
             game.Publish(content => content["entries"]!.AsArray().Add(new { id = title, type = "video", fields }));
         }
     }

@@ -60,7 +60,8 @@ public static class EventArt
     private static void Sight(SKCanvas canvas, float x, float y, float radius)
     {
         canvas.Stroke(Disc(x, y, radius), White, 1.1f);
+        var (inner, outer) = (radius - 4, radius + 4);
         foreach (var (dx, dy) in ((float, float)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
-            canvas.Stroke(Line([(x + dx * (radius - 4), y + dy * (radius - 4)), (x + dx * (radius + 4), y + dy * (radius + 4))]), White, 1.1f);
+            canvas.Stroke(Line([(x + dx * inner, y + dy * inner), (x + dx * outer, y + dy * outer)]), White, 1.1f);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class GameEventsManager : Component, IContentContainer
 {
     private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>();
     private readonly SyncedTimeProvider clock = DependencyManager.Get<SyncedTimeProvider>();
-    private readonly List<GameEventSettings> settings = DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<GameEventSettings>();
+    private readonly List<GameEventSettings> settings =
+        DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<GameEventSettings>();
     private readonly SoloEventSaveData eventsData = new();
 
     // Replaced, never changed, once it has been handed out.
@@ -92,7 +93,8 @@ public sealed partial class GameEventsManager : Component, IContentContainer
     }
 
     public bool HasUnseenContent(string idPrefix) =>
-        events.Find(listed => listed.Settings.ContentId.StartsWith(idPrefix, StringComparison.Ordinal))?.HasUnseenTask(clock.UtcNow) == true;
+        events.Find(listed => listed.Settings.ContentId.StartsWith(idPrefix, StringComparison.Ordinal))
+            ?.HasUnseenTask(clock.UtcNow) == true;
 
     public void MarkAsSeen(string contentId)
     {

@@ -54,7 +54,8 @@ public sealed partial class MainScreen
     private RectNode Sidebar() =>
         Kit.Column(
                 DailyChallengePanel.InLobby.BuildNode(),
-                Kit.Column().With(new MainMenuEventsList(lobbyData.EventPrefab, lobbyData.EventScreenPrefab) { Clicked = ReportEventClick }))
+                Kit.Column()
+                    .With(new MainMenuEventsList(lobbyData.EventPrefab, lobbyData.EventScreenPrefab) { Clicked = ReportEventClick }))
             .Gap(Space.Large);
 
     private RectNode Footer() =>

@@ -9,7 +9,6 @@ using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.Properties;
 using Tavrel.Tasks;
-using Tavrel.Utilities;
 
 namespace Tavrel.UI;
 

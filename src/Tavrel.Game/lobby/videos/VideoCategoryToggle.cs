@@ -21,7 +21,8 @@ public sealed class VideoCategoryToggle(Toggle toggle, string category) : Compon
     }
 
     /// <summary>In the player's language, unless only the server knows the category.</summary>
-    public static string NameOf(string category) => Categories.Contains(category) ? LocalizationUtility.Localize(KeyOf(category)) : category;
+    public static string NameOf(string category) =>
+        Categories.Contains(category) ? LocalizationUtility.Localize(KeyOf(category)) : category;
 
     protected override void OnWake() => toggle.ValueChanged.Wire(isOn =>
     {

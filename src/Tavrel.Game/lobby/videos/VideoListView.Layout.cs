@@ -9,6 +9,7 @@ public sealed partial class VideoListView
         return Kit.Screen(
             Kit.Header("LOC_VIDEOS", screen.Close),
             categories,
-            Kit.States(out screen.states, Kit.Scroll(Kit.Grid(Sizes.Tile).As(out screen.contentHolder)), "LOC_VIDEOS_EMPTY", screen.Reload));
+            Kit.States(
+                out screen.states, Kit.Scroll(Kit.Grid(Sizes.Tile).As(out screen.contentHolder)), "LOC_VIDEOS_EMPTY", screen.Reload));
     });
 }

@@ -196,7 +196,10 @@ public static class MobileAnalyticsUtility
 
     public static MobileAnalyticsContent? GenerateEventData(BaseGameEvent? gameEvent) => gameEvent is { Settings: var settings }
         ? GenerateEventData(
-            settings.eventId, settings.eventName, FormattableString.Invariant($"{gameEvent.EventTime.TotalMinutes}"), gameEvent.OverallScore)
+            settings.eventId,
+            settings.eventName,
+            FormattableString.Invariant($"{gameEvent.EventTime.TotalMinutes}"),
+            gameEvent.OverallScore)
         : null;
 
     public static MobileAnalyticsContent GenerateBulletinData(Bulletin bulletin) =>

@@ -29,8 +29,8 @@ public sealed class RewardsList : Component
             }
         }
 
-        previewController.SetupRewards(
-            shown.SelectMany(stage => stage.rewardCollection.GetRewards()), RewardContext.Event, [$"{shown.FirstOrDefault()?.stageNumber}"]);
+        var rewards = shown.SelectMany(stage => stage.rewardCollection.GetRewards());
+        previewController.SetupRewards(rewards, RewardContext.Event, [$"{shown.FirstOrDefault()?.stageNumber}"]);
     }
 
     public void ShowRewardsPreview() => previewController.ShowRewardsPreview();
@@ -48,7 +48,8 @@ public sealed class RewardsList : Component
         if (string.IsNullOrEmpty(item.itemId))
             return null;
 
-        var picture = (item.type == RewardItemType.Avatar ? EventItemRewardElement.Avatar : EventItemRewardElement.Banner).Instantiate(Node);
+        var template = item.type == RewardItemType.Avatar ? EventItemRewardElement.Avatar : EventItemRewardElement.Banner;
+        var picture = template.Instantiate(Node);
         picture.Setup(item.sprite);
         return picture;
     }

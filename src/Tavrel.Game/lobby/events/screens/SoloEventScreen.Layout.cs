@@ -47,7 +47,9 @@ public sealed partial class SoloEventScreen
                     Kit.Label(out secondEventName, TextStyle.Heading),
                     Kit.Label(out eventDescription, TextStyle.Muted),
                     Kit.Spacer(),
-                    Kit.Lines(Kit.Text("LOC_EVENTS_ENDS_IN", TextStyle.Caption).As(out endsInText), Kit.Label(out timerText, TextStyle.Figure))
+                    Kit.Lines(
+                            Kit.Text("LOC_EVENTS_ENDS_IN", TextStyle.Caption).As(out endsInText),
+                            Kit.Label(out timerText, TextStyle.Figure))
                         .Gap(Space.Tiny))
                 .Padding(Space.Large).Grow());
 }
