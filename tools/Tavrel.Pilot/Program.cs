@@ -5,5 +5,7 @@ var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
 {
     WindowRun.Verb(),
     TourVerb.Create(),
+    DrillsVerb.Create(),
+    PreviewsVerb.Create(),
 };
 return pilot.Parse(args).Invoke();

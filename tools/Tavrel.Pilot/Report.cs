@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Tavrel.Pilot;
 
 /// <summary>Prints a line for each item of a verb, and the count at the end.</summary>
 public sealed class Report(TextWriter output)
 {
+    private readonly Lock turn = new();
+
     public int Passed { get; private set; }
     public int Failed { get; private set; }
 
@@ -21,9 +25,20 @@ public sealed class Report(TextWriter output)
 
     public bool Line(string name, string detail, bool passed)
     {
-        _ = passed ? Passed++ : Failed++;
-        output.WriteLine($"{(passed ? "ok  " : "FAIL")} {name}  {detail.ReplaceLineEndings("\n       ")}".TrimEnd());
+        Write($"{(passed ? "ok  " : "FAIL")} {name}  {detail.ReplaceLineEndings("\n       ")}".TrimEnd());
         return passed;
+    }
+
+    /// <summary>Takes over the items of another process's report. False if that breaks off before its count.</summary>
+    public bool Relay(TextReader other)
+    {
+        while (other.ReadLine() is { } line)
+        {
+            if (Regex.IsMatch(line, @"^\d+ passed, \d+ failed$"))
+                return true;
+            Write(line);
+        }
+        return false;
     }
 
     /// <summary>Gives the exit code.</summary>
@@ -31,5 +46,15 @@ public sealed class Report(TextWriter output)
     {
         output.WriteLine($"{Passed} passed, {Failed} failed");
         return Failed == 0 && Passed > 0 ? 0 : 1;
+    }
+
+    private void Write(string line)
+    {
+        lock (turn)
+        {
+            Passed += line.StartsWith("ok   ", StringComparison.Ordinal) ? 1 : 0;
+            Failed += line.StartsWith("FAIL ", StringComparison.Ordinal) ? 1 : 0;
+            output.WriteLine(line);
+        }
     }
 }

@@ -11,7 +11,14 @@ namespace Tavrel.Pilot;
 /// <summary>The steps from a start of the program to the results of a drill, as a player takes them.</summary>
 public static class MainRoad
 {
-    private const float DegreesPerCount = 0.022f;
+    private const float DegreesAtSensitivityOne = 0.022f;
+
+    /// <summary>The turn, right and up, that would point an eye at a point.</summary>
+    public static Vector2 DegreesTo(Node eye, Vector3 point)
+    {
+        var (from, to) = (eye.EulerAngles, Rotations.Look(point - eye.Position).ToEuler());
+        return new Vector2(Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(to.X, from.X));
+    }
 
     extension(GameDriver game)
     {
@@ -26,6 +33,17 @@ public static class MainRoad
 
         /// <summary>True while the clock of a drill runs: not in a countdown, a pause or the results.</summary>
         public bool IsPlaying => game.Find<Drill>() is { isInProgress: true } && !DependencyManager.Get<PauseManager>().IsPaused;
+
+        /// <summary>How far one mouse count turns the view, across and up, at the hip-fire sensitivity.</summary>
+        public Vector2 DegreesPerCount
+        {
+            get
+            {
+                var settings = DependencyManager.Get<GeneralSettingsManager>();
+                return DegreesAtSensitivityOne
+                    * new Vector2(settings.horizontalGamepadSensitivityHipFire.value, settings.verticalGamepadSensitivityHipFire.value);
+            }
+        }
 
         /// <summary>From a start of the program to an uncovered lobby, as a guest if the game asks.</summary>
         public MainScreen EnterLobby(bool dismissPopups = true)
@@ -81,15 +99,7 @@ public static class MainRoad
         }
 
         /// <summary>The mouse counts, right and up, that bring the crosshair onto a point at the hip-fire sensitivity.</summary>
-        public Vector2 CountsTo(Vector3 point)
-        {
-            var eye = game.Player.currentCamera.Node;
-            var (from, to) = (eye.EulerAngles, Rotations.Look(point - eye.Position).ToEuler());
-            var settings = DependencyManager.Get<GeneralSettingsManager>();
-            return new Vector2(
-                Maths.DeltaAngle(from.Y, to.Y) / settings.horizontalGamepadSensitivityHipFire.value,
-                Maths.DeltaAngle(to.X, from.X) / settings.verticalGamepadSensitivityHipFire.value) / DegreesPerCount;
-        }
+        public Vector2 CountsTo(Vector3 point) => DegreesTo(game.Player.currentCamera.Node, point) / game.DegreesPerCount;
 
         public void AimAt(Vector3 point)
         {
