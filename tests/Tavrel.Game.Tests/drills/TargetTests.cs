@@ -143,6 +143,48 @@ public sealed class TargetTests : IDisposable
     }
 
     [Fact]
+    public void A_route_is_walked_to_its_end_and_back_with_the_marker_on_the_next_corner()
+    {
+        var settings = Ball();
+        settings.model = "FastRouteTarget";
+        var route = range.Spawn(settings, new(0, 5, 10)).Node.Require<WaypointPatternMovement>();
+        List<int> corners = [];
+
+        for (var frame = 0; frame < 320; frame++)
+        {
+            range.Play();
+            var next = route.patternWaypoints.FindIndex(point => Vector3.Distance(point.Position, route.nextWayPointObject!.Position) < 0.01f);
+            if (corners is [] || corners[^1] != next)
+                corners.Add(next);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 5, 4, 3, 2, 1, 0, 1], corners.Take(13));
+    }
+
+    [Fact]
+    public void A_target_that_comes_and_goes_keeps_to_its_band_and_to_its_locked_height()
+    {
+        var settings = Ball();
+        settings.movementSettings = new()
+        {
+            relativeToPlayer = new() { speed = 4, directionChangeInterval = 3, directionChangeDuration = 0.2f, minDistanceToPlayer = 5 },
+            axisLock = [new() { lockAxis = TargetAxis.Y, downLimit = -1, upLimit = -1, lockChangeSpeed = 2 }],
+        };
+        var target = range.Spawn(settings, new(0, 1, 8)).Node;
+        List<float> distances = [];
+
+        for (var frame = 0; frame < 160; frame++)
+        {
+            range.Play();
+            distances.Add(target.Position.Length());
+        }
+
+        Assert.InRange(distances.Max(), 9.7f, 10);
+        Assert.InRange(distances.Min(), 5, 5.3f);
+        Assert.Equal(0, target.Position.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void A_horde_walks_up_to_the_player_and_waits_out_a_pause()
     {
         new Node().With(new NavFloor { Size = new(30) }).Spawn();

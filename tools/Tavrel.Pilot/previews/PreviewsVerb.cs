@@ -13,6 +13,8 @@ internal static class PreviewsVerb
     private const int ClipFrames = 80;
     private const int ClipFramesPerSecond = 20;
 
+    public static readonly SKColor FoeColor = new(0xFF, 0x7A, 0x33);
+
     private static readonly SKSizeI PictureSize = new(640, 360);
     private static readonly SKSizeI ClipSize = new(448, 252);
 
@@ -39,6 +41,7 @@ internal static class PreviewsVerb
         bot.Play(seconds: 2);
 
         List<SKBitmap> frames = [];
+        var (afterimages, isAimed) = (new Afterimages(), drill.schema.IsEnabled(TaskSchemaControlType.Aiming));
         var best = (Worth: float.MinValue, Picture: Array.Empty<byte>());
         while (frames.Count < ClipFrames)
         {
@@ -46,11 +49,16 @@ internal static class PreviewsVerb
             using var screen = game.Picture();
             var isSounding = drill.HasTag(PredefinedTags.DetectionAudio) && targets.Count > 0;
             frames.Add(Frame(screen, ClipSize, isSounding));
-            if (targets.Sum(target => isSounding ? 1 : Prominence(target, camera)) is var worth && worth > best.Worth)
-            {
-                using var picture = Frame(screen, PictureSize, isSounding);
-                best = (worth, AnimatedWebp.Still(picture, quality: 90));
-            }
+            afterimages.Follow(isAimed ? targets : []);
+            var shown = targets.Where(target => target.Node.ActiveSelf).Select(target => target.Node.Position).ToList();
+            var worth = isSounding ? 1 : shown.Count == 0 ? 0 : shown.Concat(afterimages.Positions).Sum(point => Prominence(point, camera));
+            if (worth <= best.Worth)
+                continue;
+
+            using (var canvas = new SKCanvas(screen))
+                afterimages.Draw(canvas, camera);
+            using var picture = Frame(screen, PictureSize, isSounding);
+            best = (worth, AnimatedWebp.Still(picture, quality: 90));
         }
 
         var clip = Enumerable.Range(0, 8).Select(step => AnimatedWebp.Encode(frames, 1000 / ClipFramesPerSecond, quality: 80 - 10 * step))
@@ -62,12 +70,11 @@ internal static class PreviewsVerb
         return $"picture {best.Picture.Length / 1000} KB, clip {clip.Length / 1000} KB";
     }
 
-    /// <summary>Highest for a target that is large on the screen and near its middle.</summary>
-    private static float Prominence(Target target, Camera camera)
+    /// <summary>Highest for what is near the camera and well inside the picture.</summary>
+    private static float Prominence(Vector3 point, Camera camera)
     {
-        var offCentre = MainRoad.DegreesTo(camera.Node, target.Node.Position) / new Vector2(36, 22);
-        var size = MathF.Min(target.Scale / Vector3.Distance(target.Node.Position, camera.Node.Position), 0.3f);
-        return target.Node.ActiveSelf ? size * MathF.Max(0, 1 - MathF.Pow(offCentre.LengthSquared(), 2)) : 0;
+        var offCenter = MainRoad.DegreesTo(camera.Node, point) / new Vector2(36, 22);
+        return MathF.Max(0, 1 - MathF.Pow(offCenter.LengthSquared(), 2)) / MathF.Max(Vector3.Distance(point, camera.Node.Position), 4);
     }
 
     private static SKBitmap Frame(SKBitmap screen, SKSizeI size, bool isSounding)
@@ -89,7 +96,7 @@ internal static class PreviewsVerb
         for (var wave = 1; wave <= 3; wave++)
         {
             var radius = size.Height * 0.13f * wave;
-            paint.Color = new SKColor(0xFF, 0x7A, 0x33, (byte)(315 - 60 * wave));
+            paint.Color = FoeColor.WithAlpha((byte)(315 - 60 * wave));
             foreach (var side in (ReadOnlySpan<float>)[0, 180])
                 canvas.DrawArc(new SKRect(-radius, -radius, radius, radius), side - 35, 70, useCenter: false, paint);
         }

@@ -24,6 +24,8 @@ public sealed class PostProcessorsContainer
             step.Setup(settings);
     }
 
+    public IEnumerable<string> Names => postProcessors.Keys;
+
     public void Execute(List<Node> batch, TargetGroup group)
     {
         if (group.postProcessors is null)

@@ -19,6 +19,10 @@ public static class JsonConvertersProvider
         new BadgeSettingConverter(),
         new LockConditionConverter());
 
+    /// <summary>The same, for an <see cref="Quillbrook.ConfigSystem.IStrictConfig"/>.</summary>
+    public static readonly JsonSerializerSettings strictReadOptions =
+        new(readOptions) { MissingMemberHandling = MissingMemberHandling.Error };
+
     /// <summary>For a file that holds the whole named cache.</summary>
     public static readonly JsonSerializerSettings cacheWriteConverters = With(
         new ColorConverter(),

@@ -15,7 +15,10 @@ public abstract class TypedRecordConverter<T>(string @namespace) : CustomJsonCon
     public sealed override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasValue, JsonSerializer serializer)
     {
         var json = JObject.Load(reader);
-        return json.ToInstanceOf<T>(@namespace, json.Required(TypeMember), serializer);
+        var className = json.Required(TypeMember);
+        if (serializer.MissingMemberHandling == MissingMemberHandling.Error)
+            json.Remove(TypeMember);
+        return json.ToInstanceOf<T>(@namespace, className, serializer);
     }
 }
 

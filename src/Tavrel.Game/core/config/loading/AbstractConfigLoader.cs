@@ -65,7 +65,9 @@ public abstract class AbstractConfigLoader : IConfigLoader
 
     protected static T Parse<T>(TextAsset asset) where T : class, INamedConfig
     {
-        var record = JsonConvert.DeserializeObject<T>(asset.Text, JsonConvertersProvider.readOptions)
+        var isStrict = typeof(T).IsAssignableTo(typeof(IStrictConfig));
+        var options = isStrict ? JsonConvertersProvider.strictReadOptions : JsonConvertersProvider.readOptions;
+        var record = JsonConvert.DeserializeObject<T>(asset.Text, options)
             ?? throw new JsonSerializationException("The file holds no record.");
         record.ConfigName = asset.Name;
         return record;

@@ -20,6 +20,7 @@ public sealed class DirectoryConfigLoader<T>(string directory) : AbstractConfigL
     {
         var record = Parse<T>(file);
         record.ValidateContent();
+        (record as IStrictConfig)?.CheckValues();
         Cache.AddConfig(record);
     }
 }

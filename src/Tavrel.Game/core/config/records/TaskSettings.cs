@@ -24,7 +24,7 @@ public enum PredefinedTags
 }
 
 /// <summary>One drill at one difficulty.</summary>
-public sealed class TaskSettings : NamedConfig, ISettings, ISortIndex, IEquatable<TaskSettings>, IComparable<TaskSettings>
+public sealed class TaskSettings : NamedConfig, IStrictConfig, ISettings, ISortIndex, IEquatable<TaskSettings>, IComparable<TaskSettings>
 {
     public const string ID_POSTFIX = "_beta";
 
@@ -109,6 +109,14 @@ public sealed class TaskSettings : NamedConfig, ISettings, ISortIndex, IEquatabl
         scoringRules ??= Missing("Scoring rules are missing ", new ScoreTaskRules());
         rewardCollection ??= Missing("Reward collection are missing ", new RewardCollection());
         scoringMetadata ??= new TaskScoringMetadata { maxScore = 50000 };
+    }
+
+    public void CheckValues()
+    {
+        if (DrillCheck.Faults(this).Distinct().ToList() is [_, ..] faults)
+            throw new InvalidDataException(string.Join(' ', faults));
+        foreach (var step in DrillCheck.UnknownSteps(this))
+            Logger.Error("Config", $"postProcessors names the unknown step \"{step}\" in {ConfigName}");
     }
 
     public bool Equals(TaskSettings? other) => CompareTo(other) == 0;
