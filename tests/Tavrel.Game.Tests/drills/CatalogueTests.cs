@@ -1,4 +1,17 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigSystem.Loaders;
+using Quillbrook.ConfigUtils;
+using Quillbrook.ContentLocking;
+using Tavrel.Content.Tasks.Services;
+using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
+using Tavrel.Tasks;
+using Tavrel.Tasks.Playlists;
+using Tavrel.Tasks.Scenery;
+using Tavrel.Tasks.Targets;
+using Tavrel.Tests.Core;
+using Tavrel.Utilities;
 using Skill = Tavrel.Tasks.Skill;
 
 namespace Tavrel.Tests.Drills;

@@ -1,4 +1,6 @@
 using Tavrel.Tasks.Targets;
+using Tavrel.Tasks.Targets.Configs;
+using Tavrel.Tasks.Targets.Movement;
 using Tavrel.Weapons;
 using static Tavrel.Tasks.Targets.TargetDestructionMethod;
 using static Tavrel.Tests.Drills.TargetRange;

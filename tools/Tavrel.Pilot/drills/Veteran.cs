@@ -43,7 +43,9 @@ public static class Veteran
         var levels = DependencyManager.Get<LevelManager>();
         var highest = Drills.Max(drill => drill.lockConditions.GetCondition<LevelLockCondition>()?.Level ?? LevelManager.LEVEL_OFFSET);
         levels.GiveExperience(levels[highest - LevelManager.LEVEL_OFFSET]);
-        foreach (var item in Drills.Select(drill => drill.availabilityId).OfType<string>().Distinct())
+        var items = Drills.Select(drill => drill.lockConditions.GetCondition<OwnershipLockCondition>()?.ItemId)
+            .Concat(Drills.Select(drill => drill.availabilityId));
+        foreach (var item in items.OfType<string>().Distinct())
             DependencyManager.Get<InventoryManager>().AddInventoryReward(item, seen: true);
         DependencyManager.Get<SaveDataService>().SaveLocal();
     }

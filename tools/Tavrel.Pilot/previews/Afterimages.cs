@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavrel.Tasks.Targets;
 
 namespace Tavrel.Pilot;
 

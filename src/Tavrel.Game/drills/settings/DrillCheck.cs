@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.Tasks.Spawners;
+using Tavrel.Tasks.Targets.PostProcessors;
 
 namespace Tavrel.Tasks;
 

@@ -1,6 +1,7 @@
 using Content.Localization.Runtime;
 using Newtonsoft.Json;
 using Quillbrook.ContentLocking;
+using Tavrel;
 using Tavrel.Managers.DynamicParameters;
 using Tavrel.Models;
 using Tavrel.PerformanceTracking;
