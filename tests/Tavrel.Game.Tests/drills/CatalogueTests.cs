@@ -32,7 +32,8 @@ public sealed class CatalogueTests
             var drills = skill.GroupBy(drill => drill.taskId).ToList();
             Assert.Equal(4, drills.Count);
             Assert.All(drills, versions => Assert.Equal(Enum.GetValues<TaskDifficulty>(), versions.Select(drill => drill.difficulty)));
-            Assert.All(drills, versions => Assert.Single(versions.DistinctBy(drill => (Level(drill.lockConditions), drill.availabilityId))));
+            Assert.All(drills, versions =>
+                Assert.Single(versions.DistinctBy(drill => (Level(drill.lockConditions), drill.availabilityId))));
             Assert.InRange(drills.Count(versions => versions.All(IsOpen)), 2, 4);
         });
         Assert.All(Veteran.Drills, CheckFile);
@@ -42,7 +43,8 @@ public sealed class CatalogueTests
         {
             var drill = DependencyManager.Get<TasksCollectionManager>().FindByName(entry.task)!;
             Assert.True(drill.availabilityId is null && Level(drill.lockConditions) <= Level(playlist.lockConditions), entry.task);
-            Assert.True(drill.schema.weaponSettings.weapons is var allowed && (allowed is [] || allowed.Contains(entry.weapon!)), entry.task);
+            var allowed = drill.schema.weaponSettings.weapons;
+            Assert.True(allowed is [] || allowed.Contains(entry.weapon!), entry.task);
         }));
         game.ThrowOnProblems();
 
@@ -110,7 +112,8 @@ public sealed class CatalogueTests
             Assert.True(target.health > 0);
 
             var hardest = drill.dynamicParameters?.maxValue ?? 0;
-            Assert.All(target.dynamicParameters ?? [], shift => Assert.True(Shifted(target, shift.type) + hardest * shift.multiplier > 0.1f));
+            Assert.All(target.dynamicParameters ?? [], shift =>
+                Assert.True(Shifted(target, shift.type) + hardest * shift.multiplier > 0.1f));
         });
     }
 

@@ -155,7 +155,8 @@ public sealed class TargetTests : IDisposable
         for (var frame = 0; frame < 320; frame++)
         {
             range.Play();
-            var next = route.patternWaypoints.FindIndex(point => Vector3.Distance(point.Position, route.nextWayPointObject!.Position) < 0.01f);
+            var marked = route.nextWayPointObject!.Position;
+            var next = route.patternWaypoints.FindIndex(point => Vector3.Distance(point.Position, marked) < 0.01f);
             if (corners is [] || corners[^1] != next)
                 corners.Add(next);
         }

@@ -17,7 +17,7 @@ internal static class DrillsVerb
     {
         var calibrate = new Option<bool>("--calibrate") { Description = "Writes the human bot's mean score into the drill files instead." };
         var assets = DrillRound.AssetsOption();
-        var verb = new Command("drills", "Plays every drill to its results with a skilled, a human and a sloppy bot.") { calibrate, assets };
+        var verb = new Command("drills", "Plays every drill with a skilled, a human and a sloppy bot.") { calibrate, assets };
         var round = new DrillRound(verb) { Options = new() { Size = (1280, 720) } };
         verb.SetAction(given => round.Run(given, (_, drill, visit) =>
             given.GetValue(calibrate) ? Calibrate(drill, visit, given.GetRequiredValue(assets)) : Check(drill, visit)));

@@ -28,7 +28,8 @@ internal static class AnimatedWebp
             .. "WEBP"u8,
             .. Chunk("VP8X", [AnimationFlag, 0, 0, 0, .. size]),
             .. Chunk("ANIM", new byte[6]),
-            .. stills.SelectMany(still => Chunk("ANMF", [.. new byte[6], .. size, .. UInt24(still.Milliseconds), NoBlending, .. still.Picture])),
+            .. stills.SelectMany(still =>
+                Chunk("ANMF", [.. new byte[6], .. size, .. UInt24(still.Milliseconds), NoBlending, .. still.Picture])),
         ]);
     }
 

@@ -91,7 +91,8 @@ internal static class PreviewsVerb
     // A clip is silent, so a sound is shown as waves round the crosshair.
     private static void DrawSound(SKCanvas canvas, SKSizeI size)
     {
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = size.Height / 30f, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        paint.StrokeWidth = size.Height / 30f;
         canvas.Translate(size.Width / 2f, size.Height / 2f);
         for (var wave = 1; wave <= 3; wave++)
         {

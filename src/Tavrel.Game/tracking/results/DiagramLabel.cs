@@ -12,7 +12,10 @@ public sealed class DiagramLabel : UIComponent
     private Label valueLabel = null!;
 
     public static Template<DiagramLabel> Template { get; } = new(label =>
-        Kit.Lines(Kit.Label(out label.nameLabel, TextStyle.Small).Centered(), Kit.Label(out label.valueLabel, TextStyle.Strong).Centered())
+        Kit.Lines(
+                Kit.Label(out label.nameLabel, TextStyle.Small).Centered().MaxLines(2),
+                Kit.Label(out label.valueLabel, TextStyle.Strong).Centered())
+            .Width(Sizes.Button - Space.Large)
             .Padding(Space.Small, Space.Tiny).Background(Color.Clear, Radius.Small).Clickable().Pin(Alignment.Center)
             .With(out label.hintButton));
 
