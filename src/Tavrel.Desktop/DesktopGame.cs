@@ -1,17 +1,29 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Desktop;
 
 /// <summary>Puts the window, the devices, the server and the game together, and runs frames until the player leaves.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    public const string FirstFrameMessage = "The first frame is drawn.";
+
     /// <summary>In the background nobody is aiming, and the machine has other work.</summary>
     private const int UnfocusedFrameRate = 30;
 
     public static void Play(LaunchOptions options)
     {
         using var folder = new DataFolder(options.DataFolder);
+
+        // The runtime notes what each start compiles, and next time compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(folder.Path);
+        ProfileOptimization.StartProfile("startup.profile");
+        Play(options, folder);
+    }
+
+    private static void Play(LaunchOptions options, DataFolder folder)
+    {
         using var server = options.Server is null ? new EmbeddedServer(folder.Path, TimeProvider.System) : null;
         var wasToldToStop = false;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = wasToldToStop = true);
@@ -41,6 +53,9 @@ internal static class DesktopGame
         window.SetIcon(WindowIcon.Draw());
         audio.Start();
         TavrelGame.Launch();
+
+        loop.Frame();
+        Log.Info(FirstFrameMessage);
 
         var limiter = new FrameLimiter();
         while (!Platform.IsQuitRequested && !Volatile.Read(ref wasToldToStop))
