@@ -7,5 +7,6 @@ var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
     TourVerb.Create(),
     DrillsVerb.Create(),
     PreviewsVerb.Create(),
+    BenchVerb.Create(),
 };
 return pilot.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
@@ -47,6 +48,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>How long, in real time, a frame waits for the server. Zero lets the game's clock run on past a stalled request.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>What the game's last frame cost, without the pilot's own work.</summary>
+    public (double Milliseconds, long Bytes) LastFrame { get; private set; }
+
     /// <summary>The web pages that the game asked to have opened.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
@@ -78,7 +82,9 @@ public sealed partial class GameDriver : IDisposable
             if (Http.RequestsUnderWay > 0)
                 Http.WaitUntilIdle(Patience);
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond / 2) / FramesPerSecond));
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             loop.Frame();
+            LastFrame = (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 
@@ -131,6 +137,13 @@ public sealed partial class GameDriver : IDisposable
         lock (problems)
             problems.Clear();
         return taken;
+    }
+
+    /// <summary>Empties <see cref="LogEntries"/>, which would otherwise pass for a leak of the game's.</summary>
+    public void ForgetLog()
+    {
+        lock (log)
+            log.Clear();
     }
 
     public void ThrowOnProblems()
