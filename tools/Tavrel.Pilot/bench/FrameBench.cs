@@ -1,7 +1,12 @@
 using System.Diagnostics;
 using MathNet.Numerics.Statistics;
+using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Desktop;
+using Tavrel.Managers;
+using Tavrel.Rendering;
 using Tavrel.Tasks;
+using Tavrel.Tasks.Spawners;
+using Tavrel.Weapons;
 
 namespace Tavrel.Pilot;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Content.Localization.Runtime;
 using MathNet.Numerics.Statistics;
 using Tavrel.Desktop;
 
