@@ -16,6 +16,7 @@ public static class GameAssets
         Rendering.ThemeScenery.Register();
         Rendering.TargetStyleModels.Register();
         UI.LobbyScene.Register();
+        Tutorial.TutorialScene.Register();
         UI.WeaponCustomizationScene.Register();
         UI.EventArt.Register();
         Brevalink.GraphQLConfig.Register();

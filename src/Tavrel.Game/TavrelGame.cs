@@ -1,6 +1,7 @@
 using Tavrel.Analytics;
 using Tavrel.Auth;
 using Tavrel.Content.Startup;
+using Tavrel.Debugging;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
 using Tavrel.Utilities;
@@ -13,6 +14,7 @@ public static class TavrelGame
     /// <summary>Called once, when the engine has started. The start-up then runs by itself from the next frame.</summary>
     public static void Launch()
     {
+        DebugConsole.Init();
         GameAssets.Register();
         BugReportingUtilityInitializer.Init();
 
@@ -24,5 +26,6 @@ public static class TavrelGame
         CachedResources.Init();
         LoginUtility.Init();
         GraphQLUtility.LoadConfig();
+        DebugConsoleOptions.Init();
     }
 }

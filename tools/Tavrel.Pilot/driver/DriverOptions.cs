@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>Starts on a device that has not passed the tutorial, which then follows the first login.</summary>
+    public bool OffersTutorial { get; init; }
+
     /// <summary>Lets the login streak offer its reward. Its screen then opens each time the lobby does, until that is claimed.</summary>
     public bool OffersStreak { get; init; }
 

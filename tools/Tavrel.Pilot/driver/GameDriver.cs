@@ -3,6 +3,7 @@ using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Tavrel.Desktop;
+using Tavrel.Tutorial;
 
 namespace Tavrel.Pilot;
 
@@ -205,6 +206,8 @@ public sealed partial class GameDriver : IDisposable
         Assets.Missed += key => Append(problems, $"Missing asset: {key}");
         Localization.Missed += key => Append(problems, $"Missing string: {key}");
         Screen.Resize(Options.Size.Width, Options.Size.Height);
+        if (!Options.OffersTutorial)
+            Preferences.SetString(TutorialService.TUTORIAL_PASSED_PREF_KEY, TutorialService.TUTORIAL_PASSED_PREF_KEY);
         Options.Launch();
     }
 

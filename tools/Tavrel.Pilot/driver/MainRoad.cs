@@ -3,6 +3,7 @@ using Quillbrook.UI;
 using Tavrel.Managers;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Targets;
+using Tavrel.Tutorial;
 using Tavrel.UI;
 using Tavrel.UI.Results;
 
@@ -45,16 +46,21 @@ public static class MainRoad
             }
         }
 
-        /// <summary>From a start of the program to an uncovered lobby, as a guest if the game asks.</summary>
+        /// <summary>From a start of the program to an uncovered lobby, as a guest if the game asks, and past the tutorial.</summary>
         public MainScreen EnterLobby(bool dismissPopups = true)
         {
-            game.Until(() => game.Find<LoginForm>() is not null || game.Find<MainScreen>() is not null, "the login menu or the lobby");
-            if (game.Find<MainScreen>() is null)
+            game.Until(() => game.Find<LoginForm>() is not null || IsLoggedIn(), "the login menu or the lobby");
+            if (!IsLoggedIn())
                 game.Click("LOC_LOGIN_GUEST");
+            game.Until(IsLoggedIn, "the lobby");
+            if (game.Find<TutorialController>() is not null)
+                game.SkipTutorial();
             var lobby = game.WaitFor<MainScreen>();
             if (dismissPopups)
                 game.DismissPopups();
             return lobby;
+
+            bool IsLoggedIn() => game.Find<MainScreen>() is not null || game.Find<TutorialController>() is not null;
         }
 
         /// <summary>Closes, with Escape, whatever has opened by itself over the lobby or the results.</summary>

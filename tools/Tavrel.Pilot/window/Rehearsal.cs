@@ -34,6 +34,7 @@ internal static class Rehearsal
             Size = (VirtualDisplay.Width, VirtualDisplay.Height),
             Clock = new(DateTimeOffset.UtcNow),
             OffersStreak = true,
+            OffersTutorial = true,
             OffersBulletins = true,
         });
         List<Cue> cues = [];

@@ -7,6 +7,7 @@ using Tavrel.Content.Startup.SceneEntryPoints;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Properties;
+using Tavrel.Tutorial;
 
 namespace Tavrel.UI;
 
@@ -31,6 +32,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
     protected ViewCollectionProperty ViewCollection { get; } = new();
     protected IAuthenticationService AuthenticationService { get; private set; } = null!;
     protected StartupConfig StartupConfig { get; private set; } = null!;
+    protected ITutorialService TutorialService { get; private set; } = null!;
 
     public abstract void Start();
 
@@ -44,6 +46,7 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
     {
         AuthenticationService = DependencyManager.Get<IAuthenticationService>();
         StartupConfig = DependencyManager.Get<StartupConfig>();
+        TutorialService = DependencyManager.Get<ITutorialService>();
     }
 
     protected virtual void OpenMainMenuScreen() => ShowAlone(ViewCollection.Value.mainScreenView);
@@ -55,7 +58,10 @@ public abstract class AbstractAuthenticationManagerState : IAuthenticationManage
     {
         Logger.Info("Auth", message);
         var loadingView = ViewManager.Value.Show(ViewCollection.Value.LoadingView);
-        await LoadNextScene(StartupConfig.MainMenu, _ => OpenMainMenuScreen());
+        if (TutorialService.IsTutorialComplete)
+            await LoadNextScene(StartupConfig.MainMenu, _ => OpenMainMenuScreen());
+        else
+            await LoadNextScene(StartupConfig.Tutorial, _ => ViewManager.Value.CloseAll());
         ViewManager.Value.Close(loadingView);
     }
 

@@ -19,6 +19,7 @@ using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Notifications;
 using Tavrel.Profile;
+using Tavrel.Tutorial;
 using Tavrel.UI;
 using Tavrel.Utilities;
 
@@ -45,8 +46,8 @@ public static class StartupScene
         {
             MainSceneField = new SceneField(MainScene),
             MainMenu = SceneData.Create(MainScene),
-            TutorialSceneField = new SceneField(MainScene),
-            Tutorial = SceneData.Create(MainScene),
+            TutorialSceneField = new SceneField(TutorialScene.Name),
+            Tutorial = SceneData.Create(TutorialScene.Name),
         });
 
         // The client and its content ship together, so one description serves for all three.

@@ -9,4 +9,8 @@ public interface INotificator
 
 /// <summary>One reminder. Its title and message are keys until it is scheduled, and it fires <c>delay</c> seconds after that.</summary>
 public record struct Notification(
-    string title, string message, int delay, IReadOnlyList<string>? titleParameters = null, IReadOnlyList<string>? messageParameters = null);
+    string title,
+    string message,
+    int delay,
+    IReadOnlyList<string>? titleParameters = null,
+    IReadOnlyList<string>? messageParameters = null);

@@ -18,7 +18,8 @@ public sealed class NotificationPlatformAndroid : INotificationPlatform
         (this.config, this.device) = (config, device);
         PlayerServicesClient.TitleId = config.playFabTitleId;
         StartMessaging().Forget();
-        device.RegisterChannel(new(config.defaultChannelId, config.defaultChannelName, config.defaultChannelDescription, DefaultImportance));
+        device.RegisterChannel(
+            new(config.defaultChannelId, config.defaultChannelName, config.defaultChannelDescription, DefaultImportance));
     }
 
     public async Task<bool> RegisterForPushNotifications()
@@ -29,7 +30,8 @@ public sealed class NotificationPlatformAndroid : INotificationPlatform
             return false;
         }
 
-        var result = await PlayerServicesClient.RegisterPushDevice(token, sendConfirmation: true, "Push notifications registered successfully");
+        var result = await PlayerServicesClient.RegisterPushDevice(
+            token, sendConfirmation: true, "Push notifications registered successfully");
         if (result.IsSuccess)
             Logger.Info(Tag, "PlayFab Push Registration Successful");
         else
@@ -39,7 +41,7 @@ public sealed class NotificationPlatformAndroid : INotificationPlatform
 
     public void SendNotification(Notification notification)
     {
-        var fireTime = Time.UtcNow.AddSeconds(notification.delay).ToLocalTime();
+        var fireTime = Time.LocalNow.AddSeconds(notification.delay);
         device.Schedule(
             new(notification.title, notification.message, fireTime, config.smallIcon, config.largeIcon, config.notificationColor),
             config.defaultChannelId);

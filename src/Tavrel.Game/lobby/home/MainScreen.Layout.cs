@@ -1,3 +1,4 @@
+using Quillbrook.Reports;
 using Tavrel.FriendList;
 using Tavrel.Rewarding;
 using Tavrel.Streaks;
@@ -63,5 +64,6 @@ public sealed partial class MainScreen
             Kit.Label(out Label version, TextStyle.Small).With(new VersionLabel { label = version }),
             Kit.Spacer(),
             Kit.Button("LOC_VIDEOS", Tone.Quiet, MaterialIconKind.PlayBoxOutline).OnClick(OpenVideos),
+            BugReportButton.Template.BuildNode(),
             Kit.Button(out discordButton, "LOC_LOBBY_COMMUNITY", Tone.Quiet, MaterialIconKind.ForumOutline).OnClick(OpenDiscord));
 }

@@ -5,6 +5,7 @@ using Quillbrook.UI.Events;
 using Quillbrook.UI.Popups;
 using Tavrel.Managers;
 using Tavrel.Properties;
+using Tavrel.Tutorial;
 using Tavrel.Utilities;
 
 namespace Quillbrook.Utilities;
@@ -19,6 +20,7 @@ public sealed class VersionChecker : Component
     private readonly GameManagerProperty gameManager = new();
     private readonly DependencyProperty<NetRequestHelper> netRequestHelper = new();
     private readonly IEventAggregator eventAggregator = DependencyManager.Get<IEventAggregator>();
+    private readonly ITutorialService tutorialService = DependencyManager.Get<ITutorialService>();
     private float checkTimeout = -1;
     private bool isChecking;
     private bool isLoadingTask;
@@ -72,7 +74,7 @@ public sealed class VersionChecker : Component
         {
             var versions = await ContentfulUtility.GetServerVersions();
             HadHandledCheck = true;
-            if (GetVersionForUpdate(versions) is { } update)
+            if (GetVersionForUpdate(versions) is { } update && tutorialService.IsTutorialComplete)
                 Offer(new NewVersionData { priority = update.priority, storeLink = versions!.StoreLink });
         }
         finally

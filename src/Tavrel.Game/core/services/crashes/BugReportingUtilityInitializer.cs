@@ -6,10 +6,16 @@ namespace Tavrel.Managers;
 /// <summary>Points the crash reports at the game's own server.</summary>
 public static class BugReportingUtilityInitializer
 {
-    public static void Init()
+    /// <summary>Where crash reports and bug reports are posted.</summary>
+    public static Uri Address
     {
-        var settings = ServiceSettings.Current;
-        var path = $"{Uri.EscapeDataString(settings.crashReportAccount)}/{Uri.EscapeDataString(settings.crashReportToken)}/json";
-        BugReportingUtility.Init(new Uri(Platform.ServerAddress, path), []);
+        get
+        {
+            var settings = ServiceSettings.Current;
+            var path = $"{Uri.EscapeDataString(settings.crashReportAccount)}/{Uri.EscapeDataString(settings.crashReportToken)}/json";
+            return new Uri(Platform.ServerAddress, path);
+        }
     }
+
+    public static void Init() => BugReportingUtility.Init(Address, []);
 }

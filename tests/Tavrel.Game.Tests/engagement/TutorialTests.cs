@@ -1,0 +1,86 @@
+using Quillbrook.UI;
+using Tavrel.Content.Startup.Config;
+using Tavrel.Managers;
+using Tavrel.Pilot;
+using Tavrel.Tasks;
+using Tavrel.Tutorial;
+using Tavrel.UI;
+
+namespace Tavrel.Tests.Engagement;
+
+public sealed class TutorialTests
+{
+    private static readonly DriverOptions NewDevice = new() { OffersTutorial = true, FramesPerSecond = 30 };
+
+    private static bool IsPassed => DependencyManager.Get<ITutorialService>().IsTutorialComplete;
+
+    [Fact]
+    public void A_new_player_goes_through_every_step_into_the_first_drill_and_to_the_lobby_on_the_next_start()
+    {
+        using var game = new GameDriver(NewDevice);
+        var tutorial = game.EnterTutorial();
+        List<View> opened = [];
+        DependencyManager.Get<ViewManager>().Opened += opened.Add;
+
+        for (var step = 0; step < 19; step++)
+        {
+            Assert.Equal(step, tutorial.CurrentStep);
+            Assert.False(IsPassed);
+            if (step == 9)
+                Assert.Superset(new HashSet<string> { "1500", "10/10", "100%" }, game.VisibleTexts().ToHashSet());
+            game.PlayTutorialStep();
+        }
+
+        game.PassLoadingScreen();
+        Assert.Single(opened.OfType<LoadingTaskScreen>());
+        Assert.Equal(("101", TaskDifficulty.Standard), (game.Drill.settings.taskId, game.Drill.settings.difficulty));
+
+        game.Restart(orderly: false);
+        game.WaitFor<MainScreen>();
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void Escape_frees_the_captured_mouse_and_pauses_and_a_double_click_on_skip_opens_one_lobby()
+    {
+        using var game = new GameDriver(NewDevice);
+        var tutorial = game.EnterTutorial();
+
+        game.Press(Key.Escape);
+        Assert.False(Mouse.IsCaptured);
+        game.Click("LOC_TUTORIAL_RESUME");
+        Assert.Equal((true, 0), (Mouse.IsCaptured, tutorial.CurrentStep));
+
+        game.PlayTutorialStep();
+        game.Press(Key.Escape);
+        tutorial.FinishTutorial();
+        tutorial.FinishTutorial();
+        game.WaitFor<ChangeUsernameView>();
+        game.Wait(1);
+
+        var views = DependencyManager.Get<ViewManager>().Views;
+        Assert.Equal((1, 1), (views.OfType<MainScreen>().Count(), views.OfType<ChangeUsernameView>().Count()));
+        Assert.True(IsPassed);
+        Assert.False(DependencyManager.Get<PauseManager>().IsPaused);
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void The_player_can_walk_when_the_tutorial_comes_back_after_a_drill_in_the_same_run()
+    {
+        using var game = new GameDriver(NewDevice);
+        game.EnterLobby();
+        game.StartDrill("101");
+        game.FinishDrill(shots: 0);
+        game.LeaveResults();
+
+        DependencyManager.Get<ViewManager>().CloseAll();
+        game.Finish(SceneUtility.LoadScreenAsync(DependencyManager.Get<StartupConfig>().Tutorial));
+        var tutorial = game.WaitForTutorial();
+        game.PlayTutorialStep();
+        game.PlayTutorialStep();
+
+        Assert.Equal(2, tutorial.CurrentStep);
+        game.ThrowOnProblems();
+    }
+}
