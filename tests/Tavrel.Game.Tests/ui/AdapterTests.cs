@@ -36,6 +36,32 @@ public sealed class AdapterTests : ViewStage
     }
 
     [Fact]
+    public void A_grid_of_ten_thousand_tiles_scrolls_without_allocating()
+    {
+        Show(Kit.Recycling(out StandardGridAdapter grid));
+        Sprite[] pictures = [MaterialIconKind.Target, MaterialIconKind.Trophy];
+        grid.Initialize(
+            Enumerable.Range(0, 10_000).Select(index => new TitleDescriptionImageDataStandard
+            {
+                Title = TextData.Plain($"{index:D4}"),
+                Description = new TextData("Utilities", index % 3 == 0 ? "LOC_YES" : "LOC_NO"),
+                Image = new ImageData(pictures[index % 2]),
+            }),
+            tile);
+        grid.SmoothScrollTo(9_999, seconds: 20);
+        Game.Wait(11);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Wait(4);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.InRange(grid.ScrollPosition, 0.8, 0.9);
+        Assert.InRange(grid.Content.Children.Count, grid.VisibleCount, 30);
+        Assert.True(Game.Shows($"{grid.VisibleHolders[grid.VisibleCount / 2].ItemIndex}"));
+    }
+
+    [Fact]
     public void A_distinct_list_holds_each_content_id_once()
     {
         Show(Kit.Recycling(out DistinctStandardListTableAdapter list));

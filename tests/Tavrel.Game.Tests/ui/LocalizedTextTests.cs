@@ -10,7 +10,7 @@ namespace Tavrel.Tests.UI;
 public sealed class LocalizedTextTests : ViewStage
 {
     [Fact]
-    public void Every_kind_of_label_follows_the_language_with_its_arguments()
+    public void Every_kind_of_label_follows_the_language_with_its_arguments_as_they_were_given()
     {
         Localization.GetTable("Test").AddJson("""
             { "HI": { "en": "Hi\\n{0}", "de": "Hallo\\n{0}" }, "XP": { "en": "{0} XP", "de": "{0} EP" } }
@@ -18,8 +18,8 @@ public sealed class LocalizedTextTests : ViewStage
         Show(
             Kit.Label(out LocalizedTextComponent keyed), Kit.Label(out LocalizedLabel label),
             Kit.Label(out UIText bound), Kit.Label(out UIText plain));
-        keyed.LocalizeFormattedKey("HI", "Ada");
-        label.SetLocalizationKey("hi", "Bo");
+        keyed.LocalizeFormattedKey("HI", @"A\da");
+        label.SetLocalizationKey("hi", @"B\no");
         bound.Initialize(new TextData("Test", "XP") { FormatArguments = [5], Text = "ignored" });
         plain.Initialize(new TextData("Test", "XP"));
         plain.Initialize(TextData.Plain("Cy"));
@@ -27,7 +27,7 @@ public sealed class LocalizedTextTests : ViewStage
         Localization.SelectedLocale = Locale.German;
         Game.Wait(0.2);
 
-        Assert.Equal(["Hallo\nAda", "Hallo\nBo", "5 EP", "Cy"], Game.VisibleTexts());
+        Assert.Equal(["Hallo\nA\\da", "Hallo\nB\\no", "5 EP", "Cy"], Game.VisibleTexts());
     }
 
     [Fact]

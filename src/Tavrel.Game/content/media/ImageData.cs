@@ -28,6 +28,9 @@ public sealed class ImageData() : ActiveData, IURL, IComparable<ImageData>, ISho
 
     public string? Path => MediaPath.Of(URL, StreamingAssetsPath);
 
+    /// <summary>The picture, if showing it takes no loading.</summary>
+    public Sprite? ReadySprite() => !IsActive ? null : Sprite ?? (loader is { IsValid: false } ? null : loadedSprite);
+
     public static ImageData FromKey(string key) => new() { SpriteReference = new(key) };
 
     /// <summary>Takes an address that came from a server, which must not be able to name one of this device's files.</summary>

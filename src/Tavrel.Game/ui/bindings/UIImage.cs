@@ -37,7 +37,13 @@ public class UIImage : UIContent
         SetActive(SpriteWidget is not null || RawImage?.Texture is not null);
     }
 
-    public void Initialize(ImageData? data, bool isDebug = false) => InitializeAsync(data, isDebug).Forget();
+    public void Initialize(ImageData? data, bool isDebug = false)
+    {
+        if (data?.ReadySprite() is { } sprite)
+            Initialize(sprite);
+        else if (data is { IsActive: true })
+            InitializeAsync(data, isDebug).Forget();
+    }
 
     /// <summary>Says whether a picture was obtained. Missing or inactive data leaves the widget as it is.</summary>
     public async Task<bool> InitializeAsync(ImageData? data, bool isDebug = false)

@@ -30,4 +30,8 @@ public static class LocalizationExtensionMethods
 
     /// <summary>Undoes backslash escapes; an ill-formed one is an <see cref="ArgumentException"/>.</summary>
     public static string HandleUnicodeCharacters(this string rawString) => Regex.Unescape(rawString);
+
+    /// <summary>Undoes the escapes of the table's text alone: an argument may be a name that a player typed.</summary>
+    internal static string GetUnescaped(this LocalizedString reference, IList<object?>? arguments) =>
+        Tavrel.Engine.UI.Localization.Format(reference.GetLocalizedString([]).HandleUnicodeCharacters(), arguments);
 }

@@ -33,7 +33,7 @@ public class LocalizedLabel : LocalizedTextLabel
             StringReference.SetReference(reference.TableReference, reference.TableEntryReference);
         StringReference.Arguments = args;
         if (!StringReference.IsEmpty)
-            text?.SetPlainText(StringReference.GetLocalizedString().HandleUnicodeCharacters());
+            text?.SetPlainText(StringReference.GetUnescaped(args));
     }
 
     public override void RefreshString()

@@ -101,6 +101,6 @@ public sealed class LocalizedTextComponent : Label
         if (rawKey.Length > 0)
             localizedString ??= LocalizationUtility.Find(rawKey);
         OverrideLocalizedFont();
-        base.Text = localizedString?.GetLocalizedString(parameters ?? []).HandleUnicodeCharacters() ?? rawKey;
+        base.Text = localizedString?.GetUnescaped(parameters) ?? rawKey;
     }
 }

@@ -5,6 +5,8 @@ using Localization = Tavrel.Engine.UI.Localization;
 /// <summary>While enabled, keeps the label on its node showing a localised string in the selected locale.</summary>
 public class LocalizedTextLabel : Component
 {
+    private readonly LocalizedString ownReference = new();
+
     public LocalizedString StringReference
     {
         get;
@@ -19,11 +21,12 @@ public class LocalizedTextLabel : Component
     public Label? text => field ??= Node.Get<Label>();
 
     /// <summary>Without <paramref name="parameters"/>, the reference's own arguments apply.</summary>
-    public void SetReference(LocalizedString reference, IList<object?>? parameters = null) =>
-        StringReference = new LocalizedString(reference.TableReference, reference.TableEntryReference)
-        {
-            Arguments = parameters ?? reference.Arguments,
-        };
+    public void SetReference(LocalizedString reference, IList<object?>? parameters = null)
+    {
+        ownReference.SetReference(reference.TableReference, reference.TableEntryReference);
+        ownReference.Arguments = parameters ?? reference.Arguments;
+        StringReference = ownReference;
+    }
 
     public void SetArguments(params IList<object?> parameters)
     {
@@ -37,15 +40,20 @@ public class LocalizedTextLabel : Component
             text?.SetPlainText(StringReference.GetLocalizedString());
     }
 
-    protected override void OnWake() => text?.AddLocalizedFont();
-
-    protected override void OnEnable()
+    // It listens for its whole life: a recycled cell switches its labels off and on at every bind.
+    protected override void OnWake()
     {
+        text?.AddLocalizedFont();
         Localization.SelectedLocaleChanged += OnLocaleChanged;
-        RefreshString();
     }
 
-    protected override void OnDisable() => Localization.SelectedLocaleChanged -= OnLocaleChanged;
+    protected override void OnEnable() => RefreshString();
 
-    private void OnLocaleChanged(Locale locale) => RefreshString();
+    protected override void OnDestroy() => Localization.SelectedLocaleChanged -= OnLocaleChanged;
+
+    private void OnLocaleChanged(Locale locale)
+    {
+        if (IsActiveAndEnabled)
+            RefreshString();
+    }
 }

@@ -50,20 +50,11 @@ public sealed partial class TweenDescriptor
         StartFromCurrent(rectSize);
         StartFromCurrent(GraphicColor);
         StartFromCurrent(rectMove);
-        if (instant)
-        {
-            Finish();
-            return null;
-        }
+        if (!instant)
+            return Run(TargetObject, complete);
 
-        UpdateTweens(from);
-        return Tweens.Float(TargetObject, from, to, Time, UpdateTweens).Eased(easeType).Unscaled().Then(Finish);
-
-        void Finish()
-        {
-            UpdateTweens(to);
-            complete?.Invoke();
-        }
+        Finish(complete);
+        return null;
     }
 
     public void UpdateTweens(float value)
@@ -88,6 +79,18 @@ public sealed partial class TweenDescriptor
     {
         foreach (var option in options)
             option.Update(value);
+    }
+
+    private Tween Run(Node target, Action? complete)
+    {
+        UpdateTweens(from);
+        return Tweens.Float(target, from, to, Time, UpdateTweens).Eased(easeType).Unscaled().Then(() => Finish(complete));
+    }
+
+    private void Finish(Action? complete)
+    {
+        UpdateTweens(to);
+        complete?.Invoke();
     }
 
     private void StartFromCurrent<TOption>(List<TOption> options) where TOption : ICapturingTweenOption

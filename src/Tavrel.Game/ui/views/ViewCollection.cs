@@ -73,8 +73,8 @@ public sealed class ViewCollection
     /// <summary>A notice with one button.</summary>
     public ITemplate<View> errorResultPopup = InfoPopup.Template;
 
-    /// <summary>Kept for a login popup; no feature opens it.</summary>
-    public ITemplate<View>? loginPopup;
+    /// <summary>Offers a guest an account. No feature opens it by this role.</summary>
+    public ITemplate<View> loginPopup = GuestModePopup.Template;
 
     /// <summary>The video library.</summary>
     public ITemplate<View> videoListView = VideoListView.Template;
