@@ -103,15 +103,34 @@ public sealed class AdapterTests : ViewStage
     }
 
     [Fact]
-    public void A_filter_shows_the_models_of_its_list_in_the_order_of_all()
+    public void Tabs_switch_a_grid()
     {
-        var (data, models) = (new FilterDataHelper<TitledStandard, BaseElementList>(), Models(3));
-        data.ResetItems(models);
-        Assert.Empty(data);
+        var tabs = Kit.Row().With(out TweenToggleGroup group);
+        Show(tabs, Kit.Recycling(out StandardGridAdapter grid));
+        var content = new UIFilteredStandardGridContent(grid) { tabParent = new(tabs) { ToggleGroup = group } };
+        var models = Models(3);
+        List<StandardData> lists = [Data(List("First", models[0])), Data(List("Rest", models[1], models[2]))];
 
-        data.SetFilter(List("Some", models[2], models[0]));
-        data.ResetItems(data.InternalList);
-        Assert.Equal([models[0], models[2]], data.List);
+        content.Initialize(new() { Tabs = lists, TabTogglePrefab = new(UIScreenElement.TabTemplate), ElementPrefab = tile }, null);
+        Game.Click("Rest");
+
+        Assert.Equal(["First", "Rest", "1", "2"], Game.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_filtered_grid_shows_the_models_of_its_list_in_the_order_of_all()
+    {
+        Show(Kit.Recycling(out FilteredStandardGridAdapter grid));
+        var models = Models(3);
+        grid.Initialize(models, tile);
+        Assert.Empty(grid.Data);
+
+        grid.SetFilter(List("Some", models[2], models[0]));
+        grid.Data.ResetItems(grid.Data.InternalList);
+        grid.ResetCount(grid.Data.Count);
+        Game.Step();
+
+        Assert.Equal(["0", "2"], Game.VisibleTexts());
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public static class UIExtensions
 
     public static Task<Texture?> UpdateTexture(this TextureImage? image, ImageData? data) =>
         Update(
-            image, data, static async data => (await data.LoadSpriteAsync(false))?.Texture, static (image, texture) => image.Texture = texture);
+            image, data, static async data => (await data.LoadSpriteAsync(false))?.Texture,
+            static (image, texture) => image.Texture = texture);
 
     public static Task<VideoClip?> UpdateVideo(this ClipPlayer? player, VideoData? data) =>
         Update(player, data, static data => data.LoadVideoClipAsync(), static (player, clip) => player.Clip = clip);

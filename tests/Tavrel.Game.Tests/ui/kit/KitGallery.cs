@@ -104,7 +104,8 @@ internal static class KitGallery
                 Button(Plain("Exit")), Button(Plain("Play again"), Tone.Accent, MaterialIconKind.Replay)))
             .Then(() =>
             {
-                (name.Text, password.Text, player.Text) = ("Jürgen 射手", "secret", string.Concat(Enumerable.Repeat("A very long name ", 6)));
+                (name.Text, password.Text) = ("Jürgen 射手", "secret");
+                player.Text = string.Concat(Enumerable.Repeat("A very long name ", 6));
                 (remember.IsOn, disabled.Interactable, bar.Value, ring.FillAmount) = (true, false, 0.72f, 0.65f);
                 language.AddOptions(["English", "Deutsch", "Français"]);
             });

@@ -1,0 +1,71 @@
+using Quillbrook.Tweens;
+using Quillbrook.UI;
+using Tavrel.UI;
+
+namespace Tavrel.Tests.UI;
+
+public sealed class SmallComponentTests : ViewStage
+{
+    [Fact]
+    public void A_ratio_sizer_follows_the_shape_of_the_window()
+    {
+        var sizer = new ContentRatioSizer
+        {
+            RatioSizes =
+            [
+                new() { AspectRatio = new(0, 1.5f), PreferredSize = new(100, 40) },
+                new() { AspectRatio = new(1.5f, 4), PreferredSize = new(300, 40) },
+            ],
+        };
+        var box = Kit.Area().Width(1).With(sizer);
+        Show(Kit.Row(box));
+        Assert.Equal(300, box.Size.X);
+
+        Game.Resize(800, 800);
+        Game.Step();
+        Assert.Equal(100, box.Size.X);
+    }
+
+    [Fact]
+    public void A_pooled_tweener_plays_when_it_is_handed_out_and_any_other_when_it_is_made()
+    {
+        var pooled = new CanvasAlphaTweener { autoPlay = true, usingPool = true, duration = 0.1f };
+        Show(
+            Kit.Area().With(out OpacityGroup waiting).With(pooled),
+            Kit.Area().With(out OpacityGroup made).With(new CanvasAlphaTweener { autoPlay = true, duration = 0.1f }));
+        Game.Wait(0.2);
+        Assert.Equal((1, 0), (waiting.Alpha, made.Alpha));
+
+        pooled.OnSpawned();
+        Game.Wait(0.2);
+        Assert.Equal(0, waiting.Alpha);
+    }
+
+    [Fact]
+    public void A_volume_toggle_rounds_halves_to_the_even_picture_and_raises_nothing()
+    {
+        List<Sprite> pictures = [MaterialIconKind.VolumeOff, MaterialIconKind.VolumeLow, MaterialIconKind.VolumeHigh];
+        var toggle = new VolumeToggle { volumeSprites = pictures };
+        Show(Kit.Icon(out toggle.volumeImage).With(toggle));
+        toggle.ValueChanged.AddListener(_ => Assert.Fail("The change came from the volume, not from the player."));
+
+        foreach (var (volume, picture, isOn) in ((float, int, bool)[])[(0.25f, 0, true), (0.75f, 2, true), (0, 0, false)])
+        {
+            toggle.OnVolumeChanged(volume);
+            Assert.Equal((pictures[picture], isOn), (toggle.volumeImage.Sprite, toggle.IsOn));
+        }
+    }
+
+    [Fact]
+    public void A_two_way_chooser_opens_the_chosen_section_above_itself()
+    {
+        var chooser = Views.Show(DualOptionScreen.Offering(
+            "LOC_NOTICE",
+            new("LOC_YES", "LOC_OK", MaterialIconKind.Check, InfoPopup.Template),
+            new("LOC_NO", "LOC_CANCEL", MaterialIconKind.Close, ConfirmationPopup.Quit)));
+
+        Game.Click("LOC_NO");
+
+        Assert.True(Views.Views is [var below, ConfirmationPopup] && below == chooser);
+    }
+}
