@@ -99,6 +99,8 @@ public sealed class ShopScreenTests
         game.Press(Key.Escape);
 
         game.ClickOffer("task_204");
+        var clip = game.WaitFor<ClipPlayer>();
+        game.Until(() => clip.Frame > 0 && clip.Node.Require<TextureImage>().Color.A == 1, "the drill's clip to play");
         game.ClickInInspector("400");
         Assert.Null(locks.GetCurrentLock());
         game.ClickInInspector("LOC_PLAY");
@@ -109,9 +111,69 @@ public sealed class ShopScreenTests
         game.ClickInInspector("LOC_PLAY");
         game.Click("LOC_PLAY", within: game.WaitFor<TaskInfoPanel>().Node);
         game.PassLoadingScreen();
-        var painted = Assets.Require<ITemplate>("Models/Pistol/Glacier").BuildNode()
-            .GetInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
-        Assert.Contains(MeshRenderer.All, part => part.Mesh == painted);
+        AssertIsDrawn("Models/Pistol/Glacier");
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void What_is_equipped_in_the_inventory_shows_in_the_profile_and_in_the_drill()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenShop();
+        game.ClickOffer("tavrel_credits_pack_003");
+        (string Id, string Tab)[] wanted = [("title_010", "TITLES"), ("character_002", "CHARACTERS"), ("weapon_pistol_003", "WEAPONS")];
+        foreach (var (id, _) in wanted)
+            game.Buy(id);
+        game.Press(Key.Escape);
+
+        game.Click("LOC_SCREEN_INVENTORY");
+        foreach (var (id, tab) in wanted)
+        {
+            game.Click("LOC_SCREEN_TAB_" + tab);
+            game.Click(game.InventoryCell(id)!);
+            game.Click("LOC_SCREEN_EQUIP");
+        }
+        game.Press(Key.Escape);
+
+        game.Click("LOC_PROFILE_TITLE");
+        var title = Assets.Require<Title>("title_010").Title.ToString();
+        Assert.Contains(game.WaitFor<ProfileScreen>().Node.GetAllInChildren<Label>(), label => label.ShownText.Contains(title));
+        game.Press(Key.Escape);
+
+        game.StartDrill("101");
+        AssertIsDrawn("Models/Warden/Hands");
+        AssertIsDrawn("Models/Pistol/Eclipse");
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData("storeId")]
+    [InlineData("catalogVersion")]
+    public void A_shop_that_failed_to_load_says_so_until_a_retry_gets_through(string inFailingRequests)
+    {
+        var cable = new Cable { Drops = body => body.Contains(inFailingRequests) };
+        using var game = TestGame.InLobby(new() { WrapHttp = cable.Wrap });
+        game.Click("LOC_SHOP_TITLE");
+        var states = game.WaitFor<ShopView>().Node.GetInChildren<ListStates>()!;
+        game.Until(() => states.State == ListState.Failed, "the failure");
+
+        game.Find<Button>(button => button.Node.IsInside(states.Node))!.Press();
+        Assert.Equal(ListState.Loading, states.State);
+        game.Until(() => states.State == ListState.Failed, "the second failure");
+
+        cable.Drops = _ => false;
+        game.TakeProblems();
+        game.Click("LOC_RETRY");
+        game.WaitFor<ShopItemView>();
+        game.ClickOffer("tavrel_credits_pack_001");
+        Assert.Equal(900, Owned.AvailableTavrelCredits);
+
+        // A store that has nothing left but a free item, once that is taken.
+        game.Buy("playericon_022");
+        game.Press(Key.Escape);
+        Shop.ShopItems.RemoveAll(offer => offer.Price > 0);
+        game.Click("LOC_SHOP_TITLE");
+        game.Until(() => game.Shows("Nothing here yet."), "the empty shop");
         Assert.Empty(game.Problems);
     }
 
@@ -168,5 +230,11 @@ public sealed class ShopScreenTests
             action();
             return Maths.DeltaAngle(from, model.EulerAngles.Y);
         }
+    }
+
+    private static void AssertIsDrawn(string model)
+    {
+        var meshes = Assets.Require<ITemplate>(model).BuildNode().GetAllInChildren<MeshRenderer>(includeInactive: true);
+        Assert.Contains(MeshRenderer.All, part => part.Mesh == meshes[0].Mesh);
     }
 }

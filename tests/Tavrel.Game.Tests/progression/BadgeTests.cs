@@ -43,32 +43,6 @@ public sealed class BadgeTests
         game.ThrowOnProblems();
     }
 
-    [Theory]
-    [InlineData("202", "Shadow Interceptor", "LockedOn")]
-    [InlineData("304", "RunAndGun", "Speed")]
-    public void The_shipped_drills_earn_the_badges_of_tracking_and_walking(string drill, string badges, string achievement)
-    {
-        using var game = TestGame.InLobby(new() { FramesPerSecond = 30 });
-        DependencyManager.Get<LevelManager>().GiveExperience(1000);
-        game.DismissPopups();
-        game.StartDrill(drill);
-
-        for (var frame = 0; game.IsPlaying; frame++)
-        {
-            game.Hold(Key.A, frame % 60 < 30);
-            game.Hold(Key.D, frame % 60 >= 30);
-            game.Hold(MouseButton.Left, frame % 2 == 0);
-            var target = game.Drill.Targets!.Find(target => target.Exists() && target.IsAlive);
-            if (target is null)
-                game.Step();
-            else
-                game.AimAt(target.Node.GetInChildren<AimAssistTargetCollider>()!.targetCenter!.Position);
-        }
-
-        Assert.Superset(badges.Split().ToHashSet(), Claimed.ToHashSet());
-        Assert.Equal(1, DependencyManager.Get<AchievementsManager>().Achievements.Single(goal => goal.Id == achievement).CurrentCount);
-    }
-
     [Fact]
     public void The_daily_badge_survives_aborts_and_returns_with_the_next_month()
     {

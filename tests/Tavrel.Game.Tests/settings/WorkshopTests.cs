@@ -1,5 +1,6 @@
 using ConfigsSystem;
 using Newtonsoft.Json;
+using Quillbrook.Achievements;
 using Quillbrook.UI;
 using Tavrel.Managers;
 using Tavrel.Pilot;
@@ -54,6 +55,8 @@ public sealed class WorkshopTests : IDisposable
 
         game.Restart(orderly: false);
         game.EnterLobby();
+        var earned = DependencyManager.Get<AchievementsManager>().Achievements.Where(goal => goal.Completed);
+        Assert.Equal(["Gunsmith", "Kickback"], earned.Select(goal => goal.Id));
         game.PickDrill("101");
         game.Click(game.WaitFor<TaskInfoPanel>().Node.GetInChildren<Dropdown>()!);
         game.Click("Swerve");

@@ -29,6 +29,17 @@ public static class Shopping
             game.Wait(0.5);
         }
 
+        /// <summary>From the shop through the inspector and back.</summary>
+        public void Buy(string itemId, bool equip = false)
+        {
+            game.ClickOffer(itemId);
+            var price = ((ShopItem)game.Offer(itemId)!.Context!).Price;
+            game.ClickInInspector(price > 0 ? ShopItemExtension.Credits(price) : "LOC_SHOP_FREE");
+            if (equip)
+                game.ClickInInspector("LOC_SCREEN_EQUIP");
+            game.Press(Key.Escape);
+        }
+
         /// <summary>Clicks the inspector's button, which must read as given.</summary>
         public void ClickInInspector(string text)
         {

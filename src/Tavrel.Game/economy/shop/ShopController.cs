@@ -49,10 +49,18 @@ public sealed class ShopController : IDisposable
     /// <summary>The column that holds the item.</summary>
     public RectNode? GetShopItemViewTransform(string? itemId) => shopItemViewTransformLookup.GetValueOrDefault(itemId ?? "");
 
-    public void Reload()
+    /// <summary>Makes up for whatever failed at start-up: a store cannot be built without the catalogue.</summary>
+    public async Task Reload()
     {
-        shopModel.LoadShopAsync(shopModel.ShopID).Forget();
-        RefreshGrid();
+        shopView.ShowState(ListState.Loading);
+        var catalog = DependencyManager.Get<IItemCatalogModel>();
+        await economyService.Initialize(DependencyManager.Get<PlayFabEconomyConfig>());
+        if (catalog.GetItems(CatalogItemType.Bundle).Count == 0)
+            await catalog.LoadCatalogAsync();
+        await userInventoryModel.LoadUserInventoryAsync();
+        await shopModel.LoadShopAsync(shopModel.ShopID);
+        if (shopView.IsAlive() && shopModel.ShopItems.Count == 0)
+            RefreshGrid();
     }
 
     public void ShopItemClicked(ShopItem item)

@@ -8,7 +8,7 @@ public sealed partial class ShopView
         Kit.Area(
             Kit.Screen(
                 Kit.Header("LOC_SHOP_TITLE", out shop.buttonBack, shop.Balance()),
-                Kit.States(out shop.states, shop.Grid(), retry: () => shop.shopController?.Reload())),
+                Kit.States(out shop.states, shop.Grid(), retry: () => shop.shopController?.Reload().Forget())),
             Kit.Modal(Kit.Panel(Kit.Loading("LOC_PLEASE_WAIT")).Width(Sizes.Tile)).Inactive().As(out shop.loadingView)).Fill());
 
     public static Template GridColumn { get; } = new("Column", () => Kit.Column().Gap(Space.None));

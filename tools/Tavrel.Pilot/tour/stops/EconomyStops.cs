@@ -1,8 +1,9 @@
 using Tavrel.Economy;
+using Tavrel.UI;
 
 namespace Tavrel.Pilot;
 
-/// <summary>The shop, the inspector on each kind of item, and the inventory's tabs.</summary>
+/// <summary>The shop, the inspector on each kind of item, the inventory's tabs, and a loadout in use.</summary>
 internal sealed class EconomyStops : ITourLeg
 {
     public void Walk(Tour tour, GameDriver game)
@@ -37,6 +38,11 @@ internal sealed class EconomyStops : ITourLeg
         game.ClickInInspector("LOC_SCREEN_EQUIP");
         tour.Stop<ItemInspectorView>("equipped");
         game.Press(Key.Escape);
+        game.ClickOffer("tavrel_credits_pack_003");
+        game.ClickOffer("tavrel_credits_pack_003");
+        foreach (var id in (string[])["character_002", "maptheme_002", "weapon_pistol_003", "targetstyle_004", "banner_010", "title_012"])
+            game.Buy(id, equip: true);
+        tour.Stop<ShopView>("skins");
         game.Press(Key.Escape);
 
         game.Click("LOC_SCREEN_INVENTORY");
@@ -48,5 +54,12 @@ internal sealed class EconomyStops : ITourLeg
             game.Click("LOC_SCREEN_TAB_" + tab.ToUpperInvariant());
             tour.Stop<InventoryScreen>(tab);
         }
+
+        game.Press(Key.Escape);
+        game.Click("LOC_PROFILE_TITLE");
+        tour.Stop<ProfileScreen>("equipped");
+        game.Press(Key.Escape);
+        game.StartDrill("101");
+        tour.Stop("Drill-equipped");
     }
 }
