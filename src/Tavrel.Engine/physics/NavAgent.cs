@@ -32,7 +32,12 @@ public sealed class NavFloor : Component
 /// <summary>Walks its node straight to a point of a <see cref="NavFloor"/>, turning as it goes and giving way to other agents.</summary>
 public sealed class NavAgent : Component
 {
+    /// <summary>Looking at every other agent is what a crowd costs, so each does it only this often, in seconds.</summary>
+    private const float LookAroundInterval = 0.1f;
+
     private static readonly List<NavAgent> Agents = [];
+    private Vector3 crowding, lastSeenAt;
+    private float untilLookAround;
 
     static NavAgent() => StaticState.OnReset(Agents.Clear);
 
@@ -69,7 +74,11 @@ public sealed class NavAgent : Component
         return StandAt(point);
     }
 
-    protected override void OnEnable() => Agents.Add(this);
+    protected override void OnEnable()
+    {
+        (crowding, untilLookAround) = (default, Agents.Count % 12 * LookAroundInterval / 12);
+        Agents.Add(this);
+    }
 
     protected override void OnDisable()
     {
@@ -79,13 +88,16 @@ public sealed class NavAgent : Component
 
     protected override void OnUpdate()
     {
+        lastSeenAt = Node.Position;
         if (IsStopped || Speed <= 0 || Destination is null)
         {
             Velocity = default;
             return;
         }
+        if ((untilLookAround -= Time.Delta) <= 0)
+            (crowding, untilLookAround) = (Crowding(), LookAroundInterval);
         var way = ToDestination;
-        var wanted = way.Length() > StoppingDistance ? (way.Normalized() + Crowding()).Normalized() * Speed : default;
+        var wanted = way.Length() > StoppingDistance ? (way.Normalized() + crowding).Normalized() * Speed : default;
         Velocity = Maths.MoveTowards(Velocity, wanted, Acceleration * Time.Delta).ClampLength(Speed);
         var step = Velocity * Time.Delta;
         StandAt(Node.Position + (step.Length() >= way.Length() ? way : step));
@@ -105,7 +117,7 @@ public sealed class NavAgent : Component
         var (position, push) = (Node.Position, Vector3.Zero);
         foreach (var other in Agents)
         {
-            var (away, room) = ((position - other.Node.Position) with { Y = 0 }, 1.5f * (Radius + other.Radius));
+            var (away, room) = ((position - other.lastSeenAt) with { Y = 0 }, 1.5f * (Radius + other.Radius));
             if (away.LengthSquared() < room * room)
                 push += away.Normalized() * (1 - away.Length() / room) * 2;
         }

@@ -7,7 +7,7 @@ public static class Time
     public const float MaxDelta = 0.1f;
     private const double FixedStep = 0.005;
 
-    private static readonly List<(double Due, TaskCompletionSource Completion, CancellationToken Cancel)> Sleepers = [];
+    private static readonly List<Sleeper> Sleepers = [];
     private static long startedAt;
     private static double lastFrameAt, frameNow;
     private static float frameDelta;
@@ -35,12 +35,7 @@ public static class Time
     public static DateTime LocalNow => DateTime.SpecifyKind(Platform.Host.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
     /// <summary>Completes at the start of the first frame after that much real time.</summary>
-    public static Task Delay(TimeSpan duration, CancellationToken cancel = default)
-    {
-        var completion = new TaskCompletionSource();
-        Sleepers.Add((RealNow + duration.TotalSeconds, completion, cancel));
-        return completion.Task;
-    }
+    public static Task Delay(TimeSpan duration, CancellationToken cancel = default) => Sleep(RealNow + duration.TotalSeconds, null, cancel);
 
     /// <inheritdoc cref="Delay(TimeSpan, CancellationToken)"/>
     public static Task Delay(int milliseconds, CancellationToken cancel = default) =>
@@ -49,11 +44,8 @@ public static class Time
     public static Task NextFrame(CancellationToken cancel = default) => Delay(TimeSpan.Zero, cancel);
 
     /// <summary>Completes at once if the condition holds, else in the first frame where it does.</summary>
-    public static async Task Until(Func<bool> condition, CancellationToken cancel = default)
-    {
-        while (!condition())
-            await NextFrame(cancel);
-    }
+    public static Task Until(Func<bool> condition, CancellationToken cancel = default) =>
+        condition() ? Task.CompletedTask : Sleep(0, condition, cancel);
 
     internal static void Restart()
     {
@@ -86,13 +78,31 @@ public static class Time
     internal static void WakeSleepers()
     {
         for (int i = 0, count = Sleepers.Count; i < count; i++)
+            Sleepers[i].WakeIfDue();
+        Sleepers.RemoveAll(static sleeper => sleeper.Task.IsCompleted);
+    }
+
+    private static Task Sleep(double due, Func<bool>? condition, CancellationToken cancel)
+    {
+        Sleepers.Add(new Sleeper(due, condition, cancel));
+        return Sleepers[^1].Task;
+    }
+
+    private sealed class Sleeper(double due, Func<bool>? condition, CancellationToken cancel) : TaskCompletionSource
+    {
+        public void WakeIfDue()
         {
-            var (due, completion, cancel) = Sleepers[i];
-            if (cancel.IsCancellationRequested)
-                completion.SetCanceled(cancel);
-            else if (due <= lastFrameAt)
-                completion.SetResult();
+            try
+            {
+                if (cancel.IsCancellationRequested)
+                    SetCanceled(cancel);
+                else if (due <= lastFrameAt && (condition?.Invoke() ?? true))
+                    SetResult();
+            }
+            catch (Exception fault)
+            {
+                TrySetException(fault);
+            }
         }
-        Sleepers.RemoveAll(static sleeper => sleeper.Completion.Task.IsCompleted);
     }
 }

@@ -71,7 +71,17 @@ internal sealed class FrameBench(GameDriver game, Report report)
     {
         var renderer = game.Renderer;
         List<double> whole = [], ends = [];
-        Play(drill, DrawnSeconds, () => whole.Add(game.LastFrame.Milliseconds + MillisecondsOf(() => GameLoop.Draw(renderer))));
+        List<long> allocated = [];
+        var draw = () => GameLoop.Draw(renderer);
+        Play(drill, DrawnSeconds, () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var drawing = MillisecondsOf(draw);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            whole.Add(game.LastFrame.Milliseconds + drawing);
+        });
+        var allocating = allocated.TakeLast((int)(DrawnSeconds * Rate)).Count(bytes => bytes > 0);
+        report.Line("allocation while drawing", $"{allocating} of {DrawnSeconds * Rate} frames (target 0)", allocating == 0);
         var (frame, bare) = (whole.Median(), Enumerable.Range(0, 400).Select(_ => MillisecondsOf(renderer.DrawBareFrame)).Median());
         report.Line(
             $"whole frame at 1280x720 on Low, {renderer.Device}",

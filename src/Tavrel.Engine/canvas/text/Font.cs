@@ -12,6 +12,7 @@ public sealed class Font
     private static readonly Dictionary<(string Family, int Weight), Font> SystemFonts = [];
 
     private readonly Dictionary<int, Font> fontOfCharacter = [];
+    private readonly Dictionary<(ushort Glyph, float Size), SKTextBlob> singles = [];
     private readonly SKTypeface typeface;
     private readonly SKFont drawing;
     private readonly HarfBuzzSharp.Font shaping;
@@ -51,6 +52,16 @@ public sealed class Font
     {
         drawing.Size = size;
         return drawing;
+    }
+
+    /// <summary>A run of one glyph, kept for good.</summary>
+    internal SKTextBlob Single(ushort glyph, float size)
+    {
+        if (singles.TryGetValue((glyph, size), out var known))
+            return known;
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], At(size));
+        return singles[(glyph, size)] = builder.Build()!;
     }
 
     internal void Shape(HarfBuzzSharp.Buffer buffer, Feature[] features) => shaping.Shape(buffer, features);

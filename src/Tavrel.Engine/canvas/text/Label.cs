@@ -13,6 +13,9 @@ public class Label : Graphic, ILayoutElement
     private const float ShrinkStep = 0.5f;
 
     private readonly TextLines lines = new();
+    private string? shownText = "";
+    private char[] counter = [];
+    private int counterLength = -1;
     private SKTextBlob? blob;
     private bool isShaped;
     private Vector2? fittedTo;
@@ -25,7 +28,17 @@ public class Label : Graphic, ILayoutElement
     /// <summary>A subclass may take this as a key, and set <see cref="ShownText"/> from it.</summary>
     public virtual string Text { get => ShownText; set => ShownText = value; }
 
-    public string ShownText { get; protected set => Reshape(ref field, value ?? ""); } = "";
+    public string ShownText
+    {
+        get => shownText ??= Characters.ToString();
+        protected set
+        {
+            if (counterLength >= 0)
+                (counterLength, shownText) = (-1, null);
+            Reshape(ref shownText, value ?? "");
+        }
+    }
+
     public Font Font { get; set => Reshape(ref field, value); } = Font.Regular;
     public float FontSize { get; set => Reshape(ref field, value); } = 22;
 
@@ -78,7 +91,21 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
+    private ReadOnlySpan<char> Characters => counterLength >= 0 ? counter.AsSpan(0, counterLength) : shownText;
+
     private float Top => RectNode.Rect.Max.Y - (RectNode.Size.Y - shownLines * LineHeight * fittedSize) * Alignment.Along(Axis.Vertical);
+
+    /// <summary>Shows one short line without allocating, for a figure that changes all through a drill.</summary>
+    public void ShowCounter(ReadOnlySpan<char> text)
+    {
+        if (counterLength >= 0 && text.SequenceEqual(Characters))
+            return;
+        if (counter.Length < text.Length)
+            counter = new char[text.Length + 16];
+        text.CopyTo(counter);
+        (counterLength, shownText) = (text.Length, null);
+        Invalidate();
+    }
 
     public LayoutSize Measure(Axis axis)
     {
@@ -117,20 +144,32 @@ public class Label : Graphic, ILayoutElement
 
     internal override void Draw(Painter painter, Color color)
     {
-        if (ShownText.Length == 0)
+        if (Characters.IsEmpty)
             return;
         Fit();
+        var origin = new Vector2(RectNode.Rect.Min.X, (LineHeight + CapHeight) / 2 * fittedSize - Top);
+        if (counterLength >= 0)
+        {
+            lines.DrawGlyphs(
+                painter.Canvas, painter.Fill(color), origin, fittedSize, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal));
+            return;
+        }
+
         blob ??= lines.Build(
             fittedSize, LineHeight, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal), shownLines,
                 Overflow == TextOverflow.Ellipsis);
         if (blob is not null)
-            painter.Canvas.DrawText(blob, RectNode.Rect.Min.X, (LineHeight + CapHeight) / 2 * fittedSize - Top, painter.Fill(color));
+            painter.Canvas.DrawText(blob, origin.X, origin.Y, painter.Fill(color));
     }
 
     private void Reshape<T>(ref T setting, T value)
     {
-        if (!Change(ref setting, value))
-            return;
+        if (Change(ref setting, value))
+            Invalidate();
+    }
+
+    private void Invalidate()
+    {
         (isShaped, fittedTo) = (false, null);
         DropBlob();
         Layout.MarkDirty(Node);
@@ -139,7 +178,7 @@ public class Label : Graphic, ILayoutElement
     private void Shape()
     {
         if (!isShaped)
-            lines.Shape(UpperCase ? ShownText.ToUpperInvariant().Replace("ß", "SS") : ShownText, Font, LetterSpacing, RichText);
+            lines.Shape(UpperCase ? ShownText.ToUpperInvariant().Replace("ß", "SS") : Characters, Font, LetterSpacing, RichText);
         isShaped = true;
     }
 

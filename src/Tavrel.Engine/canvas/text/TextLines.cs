@@ -27,7 +27,7 @@ internal sealed class TextLines
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Shape(string text, Font typeface, float letterSpacing, bool richText)
+    public void Shape(ReadOnlySpan<char> text, Font typeface, float letterSpacing, bool richText)
     {
         (font, textLength, brokenAt) = (typeface, text.Length, float.NaN);
         TextShaper.Shape(text, font, letterSpacing, richText, glyphs);
@@ -86,6 +86,17 @@ internal sealed class TextLines
         }
 
         return Builder.Build();
+    }
+
+    /// <summary>Draws the first line glyph by glyph: slower than a built run, but nothing has to be built when the text changes.</summary>
+    public void DrawGlyphs(SKCanvas canvas, SKPaint paint, Vector2 origin, float size, float width, float alignment)
+    {
+        float pen = (width - lines[0].Width) * alignment;
+        for (int i = 0; i < lines[0].End; pen += glyphs[i++].Advance)
+        {
+            var glyph = glyphs[i];
+            canvas.DrawText(glyph.Font.Single(glyph.Id, size), origin.X + (pen + glyph.Offset.X) * size, origin.Y, paint);
+        }
     }
 
     /// <summary>The line of the caret that stands before a character, and its distance from the left of a box of the given width.</summary>

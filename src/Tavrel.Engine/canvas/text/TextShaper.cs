@@ -16,13 +16,13 @@ internal static class TextShaper
     private static readonly Feature[] TextFeatures = [Feature.Parse("-calt")];
     private static readonly Feature[] FigureFeatures = [Feature.Parse("tnum")];
 
-    public static void Shape(string text, Font font, float letterSpacing, bool richText, List<Glyph> glyphs)
+    public static void Shape(ReadOnlySpan<char> text, Font font, float letterSpacing, bool richText, List<Glyph> glyphs)
     {
         glyphs.Clear();
         var style = new Style(font, FixedAdvance: 0);
         for (int start = 0; start < text.Length;)
         {
-            if (richText && ReadTag(text.AsSpan(start), font, ref style) is > 0 and int tagLength)
+            if (richText && ReadTag(text[start..], font, ref style) is > 0 and int tagLength)
             {
                 start += tagLength;
                 continue;
@@ -38,13 +38,14 @@ internal static class TextShaper
     }
 
     // Figures are shaped apart, since the equal-width feature would widen punctuation too.
-    private static RunKind KindAt(string text, int index, Font font, out int length)
+    private static RunKind KindAt(ReadOnlySpan<char> text, int index, Font font, out int length)
     {
-        Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
+        Rune.DecodeFromUtf16(text[index..], out var rune, out length);
         return new RunKind(font.For(rune.Value), char.IsAsciiDigit(text[index]));
     }
 
-    private static void ShapeRun(string text, int start, int end, RunKind kind, float fixedAdvance, float spacing, List<Glyph> glyphs)
+    private static void ShapeRun(
+        ReadOnlySpan<char> text, int start, int end, RunKind kind, float fixedAdvance, float spacing, List<Glyph> glyphs)
     {
         Buffer.ClearContents();
         Buffer.AddUtf16(text, start, end - start);

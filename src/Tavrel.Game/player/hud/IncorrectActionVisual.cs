@@ -18,6 +18,7 @@ public sealed class IncorrectActionVisual : Component
     private ScoreManager? scoreManager;
     private Routine? show;
     private bool isValidTask;
+    private float fadeTarget, fadeSpeed;
 
     protected override void OnWake() => eventAggregator.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
 
@@ -26,6 +27,8 @@ public sealed class IncorrectActionVisual : Component
         scoreManager = DependencyManager.Get<ScoreManager>();
         scoreManager?.ScoreUpdated += OnScoreUpdated;
     }
+
+    protected override void OnUpdate() => groupFade.Alpha = Maths.MoveTowards(groupFade.Alpha, fadeTarget, fadeSpeed * Time.Delta);
 
     protected override void OnDestroy()
     {
@@ -39,8 +42,7 @@ public sealed class IncorrectActionVisual : Component
             return;
 
         show?.Stop();
-        Tweens.CancelAll(Node);
-        groupFade.Alpha = HIDE_VALUE;
+        groupFade.Alpha = fadeTarget = HIDE_VALUE;
         isValidTask = !gameSettings.value.incorrectActionVisualIgnoreTaskTags.Intersect(e.task.settings.tags).Any();
     }
 
@@ -57,9 +59,6 @@ public sealed class IncorrectActionVisual : Component
         FadeTo(HIDE_VALUE, settings.incorrectActionVisualFadeOut);
     }
 
-    private void FadeTo(float target, float seconds)
-    {
-        Tweens.CancelAll(Node);
-        Tweens.Float(Node, groupFade.Alpha, target, seconds, alpha => groupFade.Alpha = alpha);
-    }
+    private void FadeTo(float target, float seconds) =>
+        (fadeTarget, fadeSpeed) = (target, MathF.Abs(target - groupFade.Alpha) / MathF.Max(seconds, 1e-4f));
 }

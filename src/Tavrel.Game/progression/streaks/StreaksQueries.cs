@@ -22,8 +22,6 @@ public interface IStreaksQueries
 /// <summary>Asks the server, and keeps the cached page that of the current account and the current day.</summary>
 public sealed class StreaksQueries : IStreaksQueries
 {
-    private static readonly TimeSpan DateCheckInterval = TimeSpan.FromSeconds(1);
-
     /// <summary>Counts logins and logouts, so that what was started for one account ends with it.</summary>
     private int session;
 
@@ -64,16 +62,11 @@ public sealed class StreaksQueries : IStreaksQueries
     private async Task FetchEveryDay(int startedIn)
     {
         var clock = DependencyManager.Get<SyncedTimeProvider>();
-        DateTime? fetchedOn = null;
         while (startedIn == session)
         {
-            if (fetchedOn != clock.UtcNow.Date)
-            {
-                fetchedOn = clock.UtcNow.Date;
-                await GetStreaksPage();
-            }
-
-            await Time.Delay(DateCheckInterval);
+            var fetchedOn = clock.UtcNow.Date;
+            await GetStreaksPage();
+            await Time.Until(() => startedIn != session || fetchedOn != clock.UtcNow.Date);
         }
     }
 }

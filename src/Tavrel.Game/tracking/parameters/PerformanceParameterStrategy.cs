@@ -7,6 +7,9 @@ public abstract class PerformanceParameterStrategy
 {
     public const string LOC_UTILITY_NOT_APPLICABLE = "LOC_UTILITY_NOTAPPLICABLE";
 
+    // The HUD asks for its percentage after every fixed step.
+    private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     protected PerformanceParameterStrategy(float value, bool notApplicable = false) => Set(value, notApplicable);
 
     public event Action<float>? ValueChanged;
@@ -45,7 +48,8 @@ public abstract class PerformanceParameterStrategy
 
     protected static string Whole(float value) => FormattableString.Invariant($"{Maths.RoundToInt(value)}");
 
-    protected static string Percent(float share) => $"{Whole(share * 100)}%";
+    protected static string Percent(float share) =>
+        Maths.RoundToInt(share * 100) is >= 0 and <= 100 and var percent ? Percentages[percent] : $"{Whole(share * 100)}%";
 
     protected static string WithUnit(float value, string unitKey) => $"{Whole(value)} {LocalizationUtility.Localize(unitKey)}";
 }

@@ -13,10 +13,10 @@ public sealed class PerformanceData
     public readonly List<PerformanceBin> innerBins = NewBins();
 
     /// <summary>Milliseconds of each closed span on a target.</summary>
-    public readonly List<float> trackHitList = [];
+    public readonly List<float> trackHitList = new(1024);
 
     /// <summary>Milliseconds of each closed span off the target.</summary>
-    public readonly List<float> trackMissList = [];
+    public readonly List<float> trackMissList = new(1024);
 
     /// <summary>The number of live targets after each frame in which some appeared.</summary>
     public readonly List<float> visualCapacityList = [];

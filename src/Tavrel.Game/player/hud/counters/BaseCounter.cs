@@ -60,7 +60,7 @@ public class BaseCounter : Component
     private void UpdateValue(float value)
     {
         if (!value.Equals(lastValue))
-            valueText.Text = strategy!.StringValue;
+            valueText.ShowCounter(strategy!.StringValue);
         lastValue = value;
     }
 

@@ -18,5 +18,10 @@ public sealed class ScoreCounter : Component
 
     protected override void OnDestroy() => scoreManager?.FinishScoreChanged -= Show;
 
-    private void Show(int score) => scoreText.Text = score.ToString();
+    private void Show(int score)
+    {
+        Span<char> digits = stackalloc char[11];
+        score.TryFormat(digits, out var length);
+        scoreText.ShowCounter(digits[..length]);
+    }
 }

@@ -20,6 +20,8 @@ public sealed class TaskTimer : Component
 
     protected override void OnDisable() => eventAggregator.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
 
+    private static string Plain(int number) => CachedStrings.GetNumberFromZeroToNineHundredsAndNinetyNine(number);
+
     private static string TwoDigits(int number) => CachedStrings.GetNumberFromZeroToNineHundredsAndNinetyNine(number, padding: 1);
 
     private void OnTaskStateChanged(TaskStateChangedEvent e)
@@ -33,13 +35,22 @@ public sealed class TaskTimer : Component
 
         if (drill.EndCondition == EndCondition.TargetsCount)
         {
-            timer.Text = $"{drill.TargetsTotal - drill.TargetCounter}/{drill.TargetsTotal}";
+            Show(Plain(drill.TargetsTotal - drill.TargetCounter), '/', Plain(drill.TargetsTotal));
         }
         else if ((updateTimer -= Time.Delta) <= 0)
         {
             updateTimer = UPDATE_RATE;
             var (minutes, seconds) = Math.DivRem(Maths.RoundToInt(drill.Timer), 60);
-            timer.Text = $"{TwoDigits(minutes)}:{TwoDigits(seconds)}";
+            Show(TwoDigits(minutes), ':', TwoDigits(seconds));
         }
+    }
+
+    private void Show(string first, char separator, string second)
+    {
+        Span<char> text = stackalloc char[first.Length + 1 + second.Length];
+        first.CopyTo(text);
+        text[first.Length] = separator;
+        second.CopyTo(text[^second.Length..]);
+        timer.ShowCounter(text);
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class WeaponsManager : PausableBehaviour
     private readonly DependencyProperty<InputsReader> inputHandler = new();
     private readonly DependencyProperty<WeaponCustomizationTabController> weaponEditor = new();
     private readonly TargetAimedEvent cachedTargetAimedEvent = new();
+    private readonly TargetAimInEvent aimInEvent = new(null);
+    private readonly TargetAimOutEvent aimOutEvent = new(null);
     private Player player = null!;
     private WeaponSettingsManager weaponSettingsManager = null!;
     private Node? currentTarget;
@@ -52,13 +54,13 @@ public sealed partial class WeaponsManager : PausableBehaviour
             if (value != previous)
             {
                 if (previous is not null)
-                    eventAggregator.Value.Invoke(new TargetAimOutEvent(previous));
+                    eventAggregator.Value.Invoke(About(previous, aimOutEvent));
                 if (value is not null)
-                    eventAggregator.Value.Invoke(new TargetAimInEvent(value));
+                    eventAggregator.Value.Invoke(About(value, aimInEvent));
             }
             else if (IsPointingAtEnemy && value is null)
             {
-                eventAggregator.Value.Invoke(new TargetAimOutEvent(null));
+                eventAggregator.Value.Invoke(About(null, aimOutEvent));
             }
 
             currentTarget = value;
@@ -200,4 +202,10 @@ public sealed partial class WeaponsManager : PausableBehaviour
     }
 
     private void UpdateFireGroupEnabled() => fireGroupEnabled = taskSchema?.IsEnabled(TaskSchemaControlType.FireGroup) ?? true;
+
+    private static T About<T>(Node? target, T reused) where T : TargetEvent
+    {
+        reused.target = target;
+        return reused;
+    }
 }
