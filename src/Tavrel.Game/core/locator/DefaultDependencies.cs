@@ -135,6 +135,7 @@ public static class DefaultDependencies
         locator.AddComponent<RewardItemsManager>();
         AddInstance(new RewardController());
         locator.AddComponent<BadgesManager>();
+        AddInstance(new InsightsValidationManager());
         AddInstance(new ProgressionPopupController());
         locator.AddComponent<ContentManager>();
         AddInstance(new TaskAvailabilityService());

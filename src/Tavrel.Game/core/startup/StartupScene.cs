@@ -84,6 +84,7 @@ public static class StartupScene
             Asset<LockPrefabsCollection>(),
             Asset<RanksCollection>(),
             Asset<LeaderboardInfoCollection>(),
+            Asset<InsightsInfoCollection>(),
             Asset<LevelUnlockItemCollection>(),
             Asset<ControlSchemaContainer>(),
             Asset<MouseKeyboardInputData>(),

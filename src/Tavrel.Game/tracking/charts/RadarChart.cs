@@ -11,6 +11,9 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
     public int m_Sides = 3;
     public float m_Thickness = 5;
 
+    /// <summary>The polygon's border narrows with its values; this keeps it from vanishing towards the centre.</summary>
+    public float leastBorderWidth;
+
     /// <summary>The number of rings.</summary>
     public int segments = 4;
 
@@ -122,24 +125,17 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
         }
     }
 
+    // A mesh is drawn colour by colour, so no ring may rely on covering another, and the lines come after all the fills.
     private void DrawRadarView(UIMesh mesh)
     {
         for (var ring = 0; ring < segments; ring++)
-        {
-            var radius = Radius * (segments - ring) / segments;
-            for (var axis = 0; axis < m_Sides; axis++)
-            {
-                AddBand(mesh, axis, new(radius), Vector2.Zero, ring % 2 == 0 ? m_Color0 : m_Color1);
-                if (drawSegmentsBorder)
-                    AddBand(mesh, axis, new(radius), new(radius - Thickness), m_SegmentBorderColor);
-            }
-        }
+            AddRing(mesh, ring, Radius / segments, ring % 2 == 0 ? m_Color0 : m_Color1);
+
+        for (var ring = 0; drawSegmentsBorder && ring < segments; ring++)
+            AddRing(mesh, ring, Thickness, m_SegmentBorderColor);
 
         for (var axis = 0; drawSectionBorder && segments > 0 && axis < m_Sides; axis++)
-        {
-            var (end, across) = (At(axis, Radius), new Vector2(-Outwards(axis).Y, Outwards(axis).X) * Thickness / 2);
-            mesh.AddQuad(Center - across, end - across, end + across, Center + across, m_SegmentBorderColor);
-        }
+            UILineRenderer.AddStretch(mesh, Center, At(axis, Radius), Thickness, m_SegmentBorderColor);
     }
 
     private void DrawDataPolygon(UIMesh mesh)
@@ -149,12 +145,20 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
             var values = new Vector2(ValueOf(axis), ValueOf((axis + 1) % m_Sides));
             AddBand(mesh, axis, values * Radius, Vector2.Zero, m_RadarColor);
             AddBand(mesh, axis, values * Radius, values * (Radius - Thickness), m_BorderColor);
+            UILineRenderer.AddStretch(mesh, At(axis, values.X * Radius), At(axis + 1, values.Y * Radius), leastBorderWidth, m_BorderColor);
         }
+    }
+
+    private void AddRing(UIMesh mesh, int ring, float width, Color color)
+    {
+        var radius = Radius * (segments - ring) / segments;
+        for (var axis = 0; axis < m_Sides; axis++)
+            AddBand(mesh, axis, new(radius), new(radius - width), color);
     }
 
     /// <summary>A quad between an axis and the next. Each pair holds the distances from the centre along the two.</summary>
     private void AddBand(UIMesh mesh, int axis, Vector2 outer, Vector2 inner, Color color) =>
-        mesh.AddQuad(At(axis, outer.X), At(axis + 1, outer.Y), At(axis + 1, inner.Y), At(axis, inner.X), color);
+        AddQuad(mesh, color, At(axis, outer.X), At(axis + 1, outer.Y), At(axis + 1, inner.Y), At(axis, inner.X));
 
     private float ValueOf(int axis) => axis < m_Data.Count - 1 ? m_Data[axis] * growth : 0;
 

@@ -39,9 +39,9 @@ public sealed class AccuracyPerformanceParameterStrategy : PerformanceBinParamet
 
     public override float BinValue(AngleDirection direction, bool inner, out bool notApplicable)
     {
-        var bin = GetPerformanceBin(direction, inner);
-        notApplicable = bin.shots == 0;
-        return notApplicable ? 0 : (float)bin.hits / bin.shots;
+        var share = GetPerformanceBin(direction, inner).Accuracy;
+        notApplicable = share is null;
+        return share ?? 0;
     }
 
     private void OnAccuracyChanged() => Value = accuracy.Accuracy;

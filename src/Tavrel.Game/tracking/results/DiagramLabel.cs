@@ -17,7 +17,8 @@ public sealed class DiagramLabel : UIComponent
                 Kit.Label(out label.valueLabel, TextStyle.Strong).Centered())
             .Width(Sizes.Button - Space.Large)
             .Padding(Space.Small, Space.Tiny).Background(Color.Clear, Radius.Small).Clickable().Pin(Alignment.Center)
-            .With(out label.hintButton));
+            .With(out label.hintButton, new() { anchorPresetType = AnchorPresetType.TopMiddle, showPosition = new(0, -Sizes.TallControl) })
+            .With(new DiagramLayoutFitter { preferredWidth = Sizes.Thumbnail }));
 
     public void Setup(PerformanceParameter parameter)
     {

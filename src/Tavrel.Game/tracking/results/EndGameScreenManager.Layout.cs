@@ -13,9 +13,7 @@ public sealed partial class EndGameScreenManager
                     Kit.Row(
                         ResultsHeading.Template.BuildNode().Grow(),
                         UIBadgeHolder.Template.BuildNode(),
-                        Kit.Tabs(out screen.tabs, out var pages,
-                            ("LOC_RESULTS_TAB_OVERALL", overall.Node),
-                            ("LOC_LEADERS_TAB", LeaderboardScreenResult.Template.BuildNode()))),
+                        Kit.Tabs(out screen.tabs, out var pages, [.. Pages(overall)])),
                     pages,
                     Kit.Row(
                         overall.Experience(),
@@ -32,4 +30,14 @@ public sealed partial class EndGameScreenManager
                         .Gap(Space.Wide))
                 .Inactive().As(out screen.targetScreen));
     });
+
+    private static IEnumerable<(Words, Node)> Pages(OverallResultView overall)
+    {
+        yield return ("LOC_RESULTS_TAB_OVERALL", overall.Node);
+        yield return ("LOC_RESULTS_TAB_ADVANCED", AdvancedInfoResultView.Template.BuildNode());
+        yield return ("LOC_RESULTS_TAB_INSIGHTS", InsightsWindow.Template.BuildNode());
+        yield return ("LOC_LEADERS_TAB", LeaderboardScreenResult.Template.BuildNode());
+        if (Platform.IsDeveloper)
+            yield return ("LOC_RESULTS_TAB_DEVELOPER", RawFigures.Page());
+    }
 }

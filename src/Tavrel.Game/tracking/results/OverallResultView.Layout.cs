@@ -6,8 +6,8 @@ public sealed partial class OverallResultView
     {
         var diagram = DiagramView.Template.Embed(out view.diagramView);
         return Kit.Columns(
-            Kit.Panel().Padding(Space.Wide, Space.Large).Gap(Space.None).As(out view.resultParent),
-            ImprovementsView.Beside(diagram).Embed(out view.improvementsView));
+            Kit.Panel().Padding(Space.Wide, Space.Large).Gap(Space.None).Halved().As(out view.resultParent),
+            ImprovementsView.Beside(diagram).Embed(out view.improvementsView).Halved());
     })
     { Name = "Overall" };
 

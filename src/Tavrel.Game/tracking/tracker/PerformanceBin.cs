@@ -19,6 +19,11 @@ public sealed class PerformanceBin
     public int hits;
     public int rayMissTicks;
 
+    /// <summary>From 0 to 1; null without shots.</summary>
+    public float? Accuracy => shots > 0 ? (float)hits / shots : null;
+
+    public float? MeanReactionTime => reactionTimes.Count > 0 ? reactionTimes.Average() : null;
+
     public void Reset()
     {
         reactionTimes.Clear();

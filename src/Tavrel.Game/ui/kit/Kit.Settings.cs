@@ -37,5 +37,5 @@ public static partial class Kit
             return line;
         })]).Fill();
 
-    private static RectNode Half(Node? content) => Column(content?.Snug()).Width(0).GrowAlong(Axis.Horizontal);
+    private static RectNode Half(Node? content) => Column(content?.Snug()).Halved();
 }

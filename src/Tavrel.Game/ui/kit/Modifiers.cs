@@ -36,6 +36,9 @@ public static partial class Modifiers
         /// <summary>Takes the spare room along an axis, whatever it stands in.</summary>
         public RectNode GrowAlong(Axis axis) => node.Limit(e => _ = axis == Axis.Horizontal ? e.FlexibleWidth = 1 : e.FlexibleHeight = 1);
 
+        /// <summary>As wide as its like in the same <c>Kit.Columns</c>, whatever each holds.</summary>
+        public RectNode Halved() => node.Width(0).GrowAlong(Axis.Horizontal);
+
         /// <summary>No larger than its content needs along its row or column, even if something in it grows.</summary>
         public RectNode Snug() => node.Limit(e => e.Grow = 0);
 
