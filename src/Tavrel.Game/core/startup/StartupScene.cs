@@ -18,6 +18,7 @@ using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
 using Tavrel.Notifications;
+using Tavrel.PerformanceTracking;
 using Tavrel.Profile;
 using Tavrel.Tutorial;
 using Tavrel.UI;

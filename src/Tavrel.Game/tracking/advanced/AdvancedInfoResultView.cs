@@ -1,3 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.UI;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>The second page of the results: further figures, the last runs as graphs, and the diagrams by direction.</summary>

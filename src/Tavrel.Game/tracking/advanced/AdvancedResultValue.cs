@@ -1,3 +1,8 @@
+using Content.Localization.Runtime;
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.PerformanceTracking;
+using UI.Menus.Hints;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>A slot of the advanced page: one figure, with a hint that explains it.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.UI.Results;
 
 public sealed partial class AdvancedStoredResultGraph

@@ -1,3 +1,7 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.PerformanceTracking;
+using Tavrel.UI.Charts;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>A line through a figure's last five runs, on which better is always up. It ends at this run; the earlier ones are marked.</summary>

@@ -1,3 +1,6 @@
+using Quillbrook.ConfigSystem.Configs;
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>A slot that also draws its figure's last few runs.</summary>

@@ -19,7 +19,7 @@ public sealed class DiagramLayoutFitter : UIComponent
 
     private IEnumerator<Wait> UpdateOnceLaidOut()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.Frame;
         UpdatePreferredWidth();
     }
 }

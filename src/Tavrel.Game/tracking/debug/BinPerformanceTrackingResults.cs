@@ -1,3 +1,5 @@
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
 using static Tavrel.UI.Results.RawFigures;
 
 namespace Tavrel.UI.Results;

@@ -1,3 +1,5 @@
+using Tavrel.Managers;
+using Tavrel.PerformanceTracking;
 using static Tavrel.UI.Results.RawFigures;
 
 namespace Tavrel.UI.Results;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.PerformanceTracking;
 
 namespace Tavrel.UI.Results;
 

@@ -1,3 +1,4 @@
+using Tavrel.PerformanceTracking;
 using static Tavrel.PerformanceTracking.AngleDirection;
 
 namespace Tavrel.UI.Results;

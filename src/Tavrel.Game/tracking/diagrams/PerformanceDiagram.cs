@@ -1,3 +1,6 @@
+using Content.Localization.Runtime;
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>One figure, direction by direction: sectors about the crosshair, coloured from red to green, with the total in the middle.</summary>

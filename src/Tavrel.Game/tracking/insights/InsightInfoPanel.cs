@@ -1,3 +1,6 @@
+using Content.Localization.Runtime;
+using Tavrel.PerformanceTracking;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>One insight: its icon and title, coloured by what it means, and a word of advice.</summary>

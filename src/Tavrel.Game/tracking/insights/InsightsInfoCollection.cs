@@ -1,3 +1,5 @@
+using Content.Localization.Runtime;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>What the player is told about each insight and each weak side.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Properties;
+
 namespace Tavrel.PerformanceTracking;
 
 /// <summary>Checks a drill's insights against the record of the finished run.</summary>

@@ -1,3 +1,7 @@
+using Tavrel.Extensions;
+using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
+
 namespace Tavrel.UI.Results;
 
 /// <summary>The page of the results that names the run's strengths and weaknesses.</summary>

@@ -1,5 +1,6 @@
 using Content.Localization.Runtime;
 using Tavrel.PerformanceTracking;
+using Tavrel.UI.Charts;
 using UI.Menus.Hints;
 
 namespace Tavrel.UI.Results;

@@ -16,7 +16,7 @@ public sealed partial class EndGameScreenManager
                         Kit.Tabs(out screen.tabs, out var pages, [.. Pages(overall)])),
                     pages,
                     Kit.Row(
-                        overall.Experience(),
+                        Kit.Row(BaseProfilePanel.Compose(out ProfilePanel _), overall.Experience()),
                         overall.Weapon(),
                         Kit.Spacer(),
                         Kit.Buttons(

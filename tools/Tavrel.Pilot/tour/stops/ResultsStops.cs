@@ -1,3 +1,6 @@
+using Tavrel.UI.Results;
+using UI.Menus.Hints;
+
 namespace Tavrel.Pilot;
 
 /// <summary>The pages of the results after each kind of drill, played often enough to have a history.</summary>
