@@ -10,9 +10,9 @@ internal sealed class DataFolder : IDisposable
     private readonly FileStream hold;
     private readonly Serilog.Core.Logger log;
 
-    public DataFolder(string? path)
+    public DataFolder(string path)
     {
-        Path = System.IO.Path.GetFullPath(path ?? Default);
+        Path = System.IO.Path.GetFullPath(path);
         var lockFile = System.IO.Path.Combine(Path, "running.lock");
         try
         {
@@ -34,9 +34,6 @@ internal sealed class DataFolder : IDisposable
     }
 
     public string Path { get; }
-
-    private static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tavrel");
 
     public void WriteToLog(LogEntry entry) => log.Write(
         entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information,

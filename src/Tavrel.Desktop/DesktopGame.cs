@@ -14,7 +14,7 @@ public static class DesktopGame
 
     public static void Play(LaunchOptions options)
     {
-        using var folder = new DataFolder(options.DataFolder);
+        using var folder = new DataFolder(options.DataFolder ?? LaunchOptions.DefaultDataFolder(options.Server));
 
         // The runtime notes what each start compiles, and next time compiles it ahead on another core.
         ProfileOptimization.SetProfileRoot(folder.Path);

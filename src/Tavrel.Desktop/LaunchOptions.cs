@@ -23,6 +23,15 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
         return command.Parse(arguments).Invoke();
     }
 
+    /// <summary>Each server has its own, so that none is sent the tokens or the guest key of another.</summary>
+    public static string DefaultDataFolder(Uri? server)
+    {
+        var own = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tavrel");
+        return server is null ? own : Path.Combine(own, "other-servers", $"{server.IdnHost.Replace(':', '-')}_{server.Port}");
+    }
+
     public static Option<(int Width, int Height)?> SizeOption() =>
         new("--size") { Description = "The window's size, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize };
 

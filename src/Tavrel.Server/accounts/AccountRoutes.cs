@@ -109,7 +109,7 @@ internal sealed class AccountRoutes(Services services)
             var form = await context.Request.ReadFormAsync(context.RequestAborted);
             return field => form[field].ToString();
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or NotSupportedException)
         {
             throw errors.Refuse("INVALID_REQUEST");
         }

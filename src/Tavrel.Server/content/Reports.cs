@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text.Unicode;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Content;
@@ -26,5 +28,7 @@ internal sealed class Reports(Database database, TimeProvider time)
         new { Now, body = TextOf(report), ReportsKept }));
 
     private static string TextOf(JsonElement body) =>
-        body.ValueKind == JsonValueKind.Object ? body.GetRawText() : throw Refusal.Malformed("The body must be a JSON object.");
+        body.ValueKind == JsonValueKind.Object && Utf8.IsValid(JsonMarshal.GetRawUtf8Value(body))
+            ? body.GetRawText()
+            : throw Refusal.Malformed("The body must be a JSON object in UTF-8.");
 }

@@ -49,7 +49,7 @@ internal static class BackendSchema
             var name = context.FieldDefinition.Name;
             var member = members.GetOrAdd(
                 (context.Source!.GetType(), name),
-                    key => key.Type.GetProperty(key.Name, Flags)?.GetMethod ?? key.Type.GetMethod(key.Name, Flags));
+                key => key.Type.GetProperty(key.Name, Flags)?.GetMethod ?? key.Type.GetMethod(key.Name, Flags));
             object[] arguments = member is { IsSpecialName: true } ? [] : [context];
             try
             {

@@ -12,9 +12,8 @@ internal sealed class SaveStore(Database database, TimeProvider time)
 {
     public StoredSave Load(string accountId)
     {
-        var (updatedAt, data) = database.Read(db =>
-            db.QuerySingleOrDefault<(string, string?)>(
-                "SELECT updatedAt, data FROM saves WHERE accountId = @accountId", new { accountId }));
+        var (updatedAt, data) = database.Read(db => db.QuerySingleOrDefault<(string, string?)>(
+            "SELECT updatedAt, data FROM saves WHERE accountId = @accountId", new { accountId }));
         return data is null ? new("", null) : new(updatedAt, JsonElement.Parse(data));
     }
 

@@ -26,10 +26,7 @@ public sealed class AccountFlowTests : IDisposable
         game.EnterLobby();
         var id = UserId;
 
-        game.Show(AddEmailPasswordPopup.Template);
-        game.FillForm(Email, Password, Password);
-        game.Click("LOC_SAVE");
-        game.WaitUntilGone<AddEmailPasswordPopup>();
+        game.AttachPassword(Email, Password);
         Assert.False(game.Authentication.IsGuest);
 
         game.Authentication.Logout("LOC_LOGIN_ERROR_11");
@@ -52,12 +49,52 @@ public sealed class AccountFlowTests : IDisposable
     }
 
     [Fact]
+    public void Attaching_a_password_marks_each_wrong_entry_at_its_own_field()
+    {
+        game.EnterLobby();
+        game.AttachPassword(Email, Password);
+        game.Click("LOC_LOG_OUT");
+        game.EnterLobby();
+        game.OpenSettings("LOC_SET_TAB_GENERAL");
+        game.Click(game.Setting<Button>("LOC_SET_ACCOUNT_EMAIL"));
+
+        game.FillForm("ada@", "short", "other");
+        Assert.Equal([Sentence(4), Sentence(7), Sentence(6)], game.FieldErrors);
+
+        game.FillForm(Email.ToUpperInvariant(), Password, Password);
+        game.Click("LOC_SAVE");
+        game.WaitForText("already exists");
+        Assert.Equal(["An account with this e-mail address already exists.", "", ""], game.FieldErrors);
+        Assert.True(game.Authentication.IsGuest);
+    }
+
+    [Fact]
+    public void Pressing_Enter_again_and_again_signs_in_once()
+    {
+        game.WaitFor<LoginForm>();
+        game.Finish(LoginUtility.CreateUser(Email, "Ada", Password, Password, false, false, []));
+        game.OpenSignIn();
+        game.FillForm(Email, Password);
+        var (logins, form) = (0, game.WaitFor<SigninForm>());
+        game.Authentication.LoggedInWithStoredAccount += () => logins++;
+
+        form.Login().Forget();
+        form.Login().Forget();
+        for (var presses = 0; presses < 100 && form.IsAlive(); presses++)
+            game.Press(Key.Enter);
+
+        game.WaitFor<MainScreen>();
+        Assert.Equal(1, logins);
+    }
+
+    [Fact]
     public void Registration_marks_wrong_entries_and_fails_when_its_login_does()
     {
         game.OpenSignIn();
         game.Click("LOC_LOGIN_CREATE_ACCOUNT");
         game.FillForm("ada@", "a b", "short", "other");
-        Assert.All([4, 3, 7, 6, 8], number => Assert.True(game.Shows(LocalizationUtility.Localize($"LOC_LOGIN_ERROR_{number}"))));
+        Assert.Equal([Sentence(4), Sentence(3), Sentence(7), Sentence(6)], game.FieldErrors);
+        Assert.True(game.Shows(Sentence(8)));
 
         brokenPath = "/oauth/token";
         game.FillForm(Email, "Ada", Password, Password);
@@ -69,6 +106,7 @@ public sealed class AccountFlowTests : IDisposable
         game.FillForm("other@example.org");
         game.Click("LOC_LOGIN_CREATE_ACCOUNT");
         game.WaitForText("already has this username");
+        Assert.Equal(["", "Another player already has this username.", "", ""], game.FieldErrors);
 
         game.FillForm("other@example.org", "Grace");
         game.Click("LOC_LOGIN_CREATE_ACCOUNT");
@@ -162,6 +200,8 @@ public sealed class AccountFlowTests : IDisposable
             Assert.Equal(word == "delete" ? 1 : 0, confirmations);
         }
     }
+
+    private static string Sentence(int error) => LocalizationUtility.Localize($"LOC_LOGIN_ERROR_{error}");
 
     private sealed class Breaker(AccountFlowTests test) : DelegatingHandler
     {

@@ -6,42 +6,62 @@ using Tavrel.UI;
 
 namespace Tavrel.Tests.Accounts;
 
-public sealed class SecondComputerTests
+public sealed class SecondComputerTests : IDisposable
 {
-    private const string Email = "ada@example.org", Password = "correct horse";
+    private const string Email = "ada@example.org", Password = "correct-horse", Typo = "correct-hrose";
 
-    private static float Experience => DependencyManager.Get<LevelManager>().currentXP;
+    private readonly DirectoryInfo serverFolder = Directory.CreateTempSubdirectory("tavrel-");
+    private readonly SecretWatch watch = new();
+
+    private static LevelManager Levels => DependencyManager.Get<LevelManager>();
+
+    private static (int Level, int Experience) Progress => (Levels.currentLevel, Levels.currentXP);
+
+    public void Dispose() => serverFolder.Delete(recursive: true);
 
     [Fact]
-    public void A_guests_progress_follows_the_attached_account_to_another_data_folder()
+    public void A_guests_progress_follows_the_attached_account_to_another_data_folder_and_no_secret_is_left_behind()
     {
-        var (folder, clock) = (Directory.CreateTempSubdirectory("tavrel-"), GameDriver.NewClock());
-        using (var server = new EmbeddedServer(folder.FullName, clock))
+        var clock = GameDriver.NewClock();
+        using var server = new EmbeddedServer(serverFolder.FullName, clock);
+        var options = new DriverOptions { Server = server.Address, Clock = clock, WrapHttp = watch.Wrap };
+        (int, int) earned;
+
+        using (var first = TestGame.InDrill(options: options))
         {
-            var options = new DriverOptions { Server = server.Address, Clock = clock };
-            using (var first = new GameDriver(options))
-            {
-                first.EnterLobby();
-                first.Show(AddEmailPasswordPopup.Template);
-                first.FillForm(Email, Password, Password);
-                first.Click("LOC_SAVE");
-                first.WaitUntilGone<AddEmailPasswordPopup>();
-                DependencyManager.Get<LevelManager>().GiveExperience(40);
-                first.Wait(2);
-                first.Authentication.Logout();
-                first.WaitFor<LoginForm>();
-            }
+            first.FinishDrill();
+            first.LeaveResults();
+            first.DismissPopups();
+            earned = Progress;
+            first.AttachPassword(Email, Password);
+            watch.AssertNoLeak(first, serverFolder);
 
-            using var second = new GameDriver(options);
-            second.OpenSignIn();
-            second.FillForm(Email, Password);
-            second.Press(Key.Enter);
-            second.WaitFor<MainScreen>();
-
-            Assert.Equal(40, Experience);
-            second.ThrowOnProblems();
+            first.Click("LOC_LOG_OUT");
+            first.WaitFor<LoginForm>();
+            Assert.NotEqual(earned, Progress);
+            first.ThrowOnProblems();
         }
 
-        folder.Delete(recursive: true);
+        using var second = new GameDriver(options);
+        second.OpenSignIn();
+        second.FillForm(Email, Typo);
+        second.Press(Key.Enter);
+        second.WaitForText("the password is wrong");
+        second.FillForm(Email, Password);
+        second.Press(Key.Enter);
+        second.WaitFor<MainScreen>();
+        Assert.Equal(earned, Progress);
+
+        second.Restart(meanwhile: () => clock.Advance(TimeSpan.FromDays(1)));
+        second.WaitFor<MainScreen>();
+        Assert.Equal(earned, Progress);
+        Assert.Equal(["access_token", "id", "password", "refresh_token", "sessionTicket"], watch.KindsSeen);
+        watch.AssertNoLeak(second, serverFolder);
+        second.ThrowOnProblems();
     }
+
+    [Fact]
+    public void No_two_servers_share_a_default_data_folder() =>
+        Assert.Distinct(new Uri?[] { null, new("https://a.test"), new("https://b.test"), new("https://b.test:5280"), new("http://[::1]") }
+            .Select(LaunchOptions.DefaultDataFolder));
 }

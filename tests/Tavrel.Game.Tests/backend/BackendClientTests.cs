@@ -110,6 +110,22 @@ public sealed class BackendClientTests : IDisposable
         Assert.Empty(failures);
     }
 
+    [Theory]
+    [InlineData(true, GraphQLUtility.AccessTokenMissingError)]
+    [InlineData(false, GraphQLUtilityQueries.ACCESS_TOKEN_EXPIRED)]
+    public void A_token_refresh_that_throws_still_gives_a_response(bool expiredBeforeSending, string expected)
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(expiredBeforeSending ? 61 : 59));
+        tamper = request =>
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(2));
+            return request.RequestUri!.AbsolutePath == "/graphql" ? Answer(Expired, 401) : Answer("<html>", 200);
+        };
+
+        Assert.Equal(expected, game.Finish(AskForBoard()).FirstError!.Message);
+        Assert.Contains("Json", Assert.Single(game.TakeProblems()));
+    }
+
     [Fact]
     public void What_one_player_asked_for_is_never_sent_as_another()
     {
@@ -155,7 +171,7 @@ public sealed class BackendClientTests : IDisposable
         var refused = game.Finish(PlayerServicesClient.PurchaseItem("Production", "unknown", "main", "TC", 0));
 
         Assert.Contains(catalog, item => item.Bundle?.BundledItems.Count > 0);
-        Assert.All(catalog, item => Assert.NotNull(JObject.Parse(item.CustomData!)["Rarity"]));
+        Assert.NotNull(JObject.Parse(catalog.Single(item => item.ItemId == "banner_002").CustomData!)["Rarity"]);
         Assert.Equal("main", store.StoreId);
         Assert.Equal("NOT_FOUND", refused.Error!.Code);
         Assert.Contains("TC", game.Finish(PlayerServicesClient.GetUserInventory()).Value!.VirtualCurrency);

@@ -93,6 +93,15 @@ public sealed class AccountTests : ServerTest
         Assert.Null((await SignIn("ann@example.com", Password))["access_token"]);
     }
 
+    [Fact]
+    public async Task A_form_in_a_forbidden_encoding_is_refused()
+    {
+        var form = new StringContent("grant_type=guest&id=ann");
+        form.Headers.ContentType = new("application/x-www-form-urlencoded", "utf-7");
+
+        Assert.Equal("INVALID_REQUEST", (await Send("oauth/token", form))["error"]);
+    }
+
     [Theory]
     [InlineData("oauth/token", "social")]
     [InlineData("oauth/token", "refresh_token")]

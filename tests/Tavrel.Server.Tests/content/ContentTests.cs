@@ -78,6 +78,8 @@ public sealed class ContentTests : ServerTest
 
         Assert.Equal(HttpStatusCode.Unauthorized, (await PostText($"tavrel/{new string('b', 64)}/json", "{}")).Status);
         Assert.Equal("REQUEST_TOO_LARGE", (await PostText($"tavrel/{token}/json", new string(' ', Reports.LargestReport + 1)))["code"]);
+        var notUtf8 = new ByteArrayContent([.. "{\"a"u8, 0xFF, .. "\":1}"u8]);
+        Assert.Equal("MALFORMED_REQUEST", (await Send($"tavrel/{token}/json", notUtf8))["code"]);
         for (var i = 0; i < Reports.ReportsKept + 3; i++)
             await PostText($"tavrel/{token}/json", "{}");
 

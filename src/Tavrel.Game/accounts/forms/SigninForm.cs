@@ -24,16 +24,17 @@ public sealed partial class SigninForm : LoginSubView
         if (!Validate())
             return;
 
-        // Until the answer comes there is neither a second login nor a way to another form, which would miss the outcome.
+        // Only a failure wakes the form again: a second login would start the game twice, and another form would miss the outcome.
         loginError.Node.SetActive(false);
         controls.Interactable = false;
+        var succeeded = false;
         try
         {
-            await Authentication.LoginTavrelAccount(email.Text, password.Text);
+            succeeded = string.IsNullOrWhiteSpace((await Authentication.LoginTavrelAccount(email.Text, password.Text)).Error);
         }
         finally
         {
-            controls.Interactable = true;
+            controls.Interactable = !succeeded;
         }
     }
 

@@ -1,5 +1,6 @@
 using Brevalink;
 using Quillbrook.Backend;
+using static Quillbrook.Backend.BackendRequestErrorReaction;
 
 namespace Tavrel.GraphQL;
 
@@ -10,8 +11,7 @@ public static class GraphQLUtilityLeaderboard
 
     public static Task<Response<Query>> GetLeaderboard(LeaderboardInput input, Func<string, BackendFailureType, bool>? onFailure = null) =>
         GraphQLUtilityQueries.Query<Query>(
-            "TavrelLeaderboard", OperationType.Query, new { input },
-                BackendRequestErrorReaction.Optional, GET_LEADERBOARD_ERROR, onFailure);
+            "TavrelLeaderboard", OperationType.Query, new { input }, Optional, GET_LEADERBOARD_ERROR, onFailure);
 
     public static Task<Response<Query>> GetCustomUserList(float offset, float limit) =>
         GraphQLUtilityQueries.Ask("listCustomUsers", new { offset, limit });
@@ -23,7 +23,7 @@ public static class GraphQLUtilityLeaderboard
     public static Task<Response<Mutation>> RemoveFromCustomLeaderboard(string? userId) => Change("removeCustomUser", new { userId });
 
     private static Task<Response<Mutation>> Change(string operationName, object args) =>
-        GraphQLUtilityQueries.Query<Mutation>(operationName, OperationType.Mutation, args, BackendRequestErrorReaction.Optional);
+        GraphQLUtilityQueries.Query<Mutation>(operationName, OperationType.Mutation, args, Optional);
 }
 
 /// <summary>One column of a leaderboard.</summary>
