@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using UI.Menus.Login;
 
 namespace Tavrel.Pilot;
@@ -12,9 +13,15 @@ internal sealed class LoginStops : ITourLeg
         tour.Stop<LoginView>();
 
         game.Click(menu.Node.GetAllInChildren<Label>().First(label => label.ShownText.Contains("Tavrel") && IsOnButton(label)).Node.Parent!);
-        tour.Stop<SigninForm>();
+        Submit(tour.Stop<SigninForm>());
+        tour.Stop<SigninForm>("refused");
+
         game.Click("LOC_LOGIN_FORGOT");
-        game.Click(tour.Stop<ForgotPasswordForm>().Node.Tree().First(node => node.Name == "Back"));
+        Submit(tour.Stop<ForgotPasswordForm>());
+        tour.Stop<InfoPopup>("recovery");
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<ForgotPasswordForm>().Node.Tree().First(node => node.Name == "Back"));
+
         game.Click("LOC_LOGIN_CREATE_ACCOUNT");
         var form = tour.Stop<RegisterForm>();
 
@@ -22,6 +29,14 @@ internal sealed class LoginStops : ITourLeg
             game.Fill(field, "x");
         game.Press(Key.Tab);
         tour.Stop<RegisterForm>("invalid");
+
+        void Submit(Component filled)
+        {
+            foreach (var field in filled.Node.GetAllInChildren<TextField>())
+                game.Fill(field, "nobody@example.org");
+            game.Press(Key.Enter);
+            game.Wait(0.5);
+        }
     }
 
     private static bool IsOnButton(Label label) => label.Node.GetInParents<Button>() is not null;
