@@ -32,4 +32,40 @@ public sealed class AvatarTests
         Assert.True(game.Player.isGrounded);
         Assert.Equal(atWall.Y + 1.62f, eye.Position.Y, tolerance: 0.03f);
     }
+
+    [Fact]
+    public void Under_an_obstacle_the_avatar_neither_stands_up_nor_jumps()
+    {
+        using var game = TestGame.InDrill();
+        game.Find<MouseKeyboardPlayerInputHandler>()!.SetBlockingControls([]);
+        game.Press(Key.C);
+        game.Wait(1);
+        var beam = new Node("Beam").At(game.Player.Node.Position + Vector3.Up * 1.7f).With(new BoxCollider()).Spawn();
+
+        game.Press(Key.C);
+        game.Press(Key.Space);
+        Assert.True(game.Player is { IsCrouching: true, isGrounded: true });
+
+        beam.DestroyNow();
+        game.Press(Key.C);
+        Assert.False(game.Player.IsCrouching);
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_a_reload_puts_the_left_hand_back_on_the_weapon()
+    {
+        using var game = TestGame.InDrill();
+        game.Equip("ASSAULTRIFLE");
+        var rig = PlayerSteps.Hands.thirdPersonCharacter!.Model!.rigIK;
+        game.HoldFire(frames: 1);
+        game.Press(Key.R);
+        game.Wait(0.5);
+        Assert.Equal(0, rig.weight);
+
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_RESTART");
+        game.Until(() => game.IsPlaying, "the restart");
+
+        Assert.Equal(1, rig.weight);
+    }
 }

@@ -102,4 +102,28 @@ public sealed class GamepadAndTouchTests
             game.Step(2);
         }
     }
+
+    [Fact]
+    public void A_second_pad_keeps_its_stick_shaping_and_a_finished_drill_stops_following_the_schema()
+    {
+        using var game = TestGame.InDrill();
+        Schemas.SelectSchema("GarenaFreeFireControlSchema");
+        var (assist, nudge) = (DependencyManager.Get<AimAssistManager>(), new Vector2(0.01f, 0));
+        Gamepad[] pads = [game.PlugInPad(), game.PlugInPad()];
+
+        InputFeed.Disconnect(pads[0]);
+        game.Step();
+        Assert.Equal(Vector2.Zero, assist.Process(game.Player.currentCamera, nudge));
+        InputFeed.Disconnect(pads[1]);
+        game.Step();
+        Assert.Equal(nudge.X, assist.Process(game.Player.currentCamera, nudge).X, tolerance: 1e-6f);
+
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_QUIT");
+        game.Until(() => !assist.IsAlive(), "the drill's scene to go");
+        var rebuilds = 0;
+        AimAssistManager.AimAssistSetupChanged += () => rebuilds++;
+        Schemas.SelectSchema(AssistedFire);
+        Assert.Equal(0, rebuilds);
+    }
 }

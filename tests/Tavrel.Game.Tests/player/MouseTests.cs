@@ -3,6 +3,7 @@ using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.Tasks.Targets;
 using Tavrel.Weapons;
+using Tools;
 using static Tavrel.Tests.Controls.PlayerSteps;
 
 namespace Tavrel.Tests.Controls;
@@ -111,5 +112,26 @@ public sealed class MouseTests
 
         Assert.Null(game.Find<ControlSchemaSettingsView>());
         Assert.True(game.Find<PauseMenuManager>()!.IsMenuOpen);
+    }
+
+    [Fact]
+    public void Shots_at_a_moving_target_hit_in_exactly_the_frames_that_showed_it_under_the_crosshair()
+    {
+        using var game = TestGame.InDrill("201");
+        game.FramesPerSecond = 30;
+        game.Find<MouseKeyboardPlayerInputHandler>()!.SetBlockingControls([]);
+        game.Equip("PISTOL", weapon => weapon.fireSettings.fireRate = weapon.fireSettings.bulletDamage = 0.001f);
+        var (hits, framesOnTarget) = (Record<TargetHitEvent>(), 0);
+        game.AimAt(game.TargetPosition());
+
+        game.Hold(MouseButton.Left, true);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            game.Step();
+            Assert.Equal(framesOnTarget, hits.Count);
+            framesOnTarget += RaycastTools.RaycastTarget(game.Player.currentCamera, 100, out _) ? 1 : 0;
+        }
+
+        Assert.InRange(framesOnTarget, 1, 44);
     }
 }

@@ -44,6 +44,21 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void The_kick_of_a_slow_weapon_is_over_before_the_player_aims_again()
+    {
+        using var game = TestGame.InDrill();
+        game.Equip("SNIPERRIFLE");
+        game.HoldFire(frames: 1);
+        game.Wait(0.15);
+        var view = game.View();
+
+        game.Wait(1);
+
+        Assert.InRange(view.Y, -1.2f, -0.9f);
+        Assert.Equal(view, game.View());
+    }
+
+    [Fact]
     public void A_held_rifle_keeps_its_rate_climbs_to_its_limit_and_reloads_by_itself()
     {
         using var game = TestGame.InDrill();

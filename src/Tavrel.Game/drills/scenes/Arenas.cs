@@ -27,6 +27,7 @@ public static class Arenas
             .Holding(Room(center, size, ArenaMaterials.Backdrop))
             .Holding(
                 Block(new(0, pillar / 2, 0), new(1.6f, pillar, 1.6f), ArenaMaterials.Floor),
+                Block(new(0, pillar - 0.03f, 0), new(1.66f, 0.04f, 1.66f), ArenaMaterials.Trim),
                 Strip(new(-5, size.Y, center.Z), size.Z),
                 Strip(new(5, size.Y, center.Z), size.Z),
                 Strip(new(-size.X / 2, 0.4f, center.Z), size.Z),

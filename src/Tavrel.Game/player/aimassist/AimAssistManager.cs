@@ -63,8 +63,8 @@ public sealed class AimAssistManager : Component
 
         StopPostShotAssist();
         aimAssistEnabled = schema.aimAssistEnabled;
-        currentSetup.touchAssist.PopulateMechanicsGroup(touchControlMechanics);
-        currentSetup.controllerAssist.PopulateMechanicsGroup(controllerMechanics);
+        UpdateTouchAimAssist(currentSetup);
+        UpdateControllerAimAssist(currentSetup);
         AimAssistSetupChanged?.Invoke();
     }
 
@@ -91,6 +91,10 @@ public sealed class AimAssistManager : Component
     private static bool IsPadWalking() =>
         InputActions.Get(ButtonKeys.MOVE_AXIS_X).Axis(InputDevices.Gamepad) != 0
         || InputActions.Get(ButtonKeys.MOVE_AXIS_Y).Axis(InputDevices.Gamepad) != 0;
+
+    private void UpdateTouchAimAssist(AimAssistSetup setup) => setup.touchAssist.PopulateMechanicsGroup(touchControlMechanics);
+
+    private void UpdateControllerAimAssist(AimAssistSetup setup) => setup.controllerAssist.PopulateMechanicsGroup(controllerMechanics);
 
     private void OnWeaponShotHandler(WeaponShotEvent e)
     {

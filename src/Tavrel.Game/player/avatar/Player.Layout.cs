@@ -32,7 +32,7 @@ public sealed partial class Player
         var view = player.playerCamera = new PlayerCamera
         {
             cameraFPVOffset = Vector3.Zero,
-            cameraTPVOffset = new Vector3(0.65f, 0.15f, 0),
+            cameraTPVOffset = new Vector3(0.85f, 0.2f, 0),
             cameraTPVDistanceRange = new Vector2(0.6f, 2.4f),
             cameraVerticalAngleLimit = new Vector2(-89, 89),
             cameraSphereRadius = 0.25f,
@@ -57,7 +57,7 @@ public sealed partial class Player
                         FirstPersonRig(weapons, holders),
                         new Node("Aim assist cone")
                             .With(new Camera { Renders = false }, new AimAssistFrustrumCamera { targetCamera = view.currentCamera }),
-                        new Node("Third-person holder").At(-0.45f, -0.25f, 2.7f).As(out holders.tpvWeaponHolder))),
+                        new Node("Third-person holder").At(-0.58f, -0.25f, 2.7f).As(out holders.tpvWeaponHolder))),
                 ThirdPersonRig(player).As(out view.playerModel));
     });
 

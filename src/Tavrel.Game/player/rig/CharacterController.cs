@@ -14,7 +14,8 @@ public abstract class CharacterController : Component
 
     public WeaponController weaponComponent = null!;
 
-    private readonly EventAggregatorProperty eventAggregator = new();
+    protected readonly EventAggregatorProperty eventAggregator = new();
+
     private readonly ProfileManagerProperty profileManager = new();
 
     public Character? CharacterSkinData { get; private set; }

@@ -8,7 +8,7 @@ public sealed record CharacterPalette(string Name, Color Suit, Color Armour, Col
 {
     public static CharacterPalette[] All { get; } =
     [
-        new("Recruit", Suit: Color.Hex(0x2B3242), Armour: Color.Hex(0x667187), Gloves: Color.Hex(0x1B2029), Accent: Color.Hex(0x4DA3FF)),
+        new("Recruit", Suit: Color.Hex(0x323B4E), Armour: Color.Hex(0x667187), Gloves: Color.Hex(0x252B37), Accent: Color.Hex(0x4DA3FF)),
         new("Warden", Suit: Color.Hex(0x7A1F2B), Armour: Color.Hex(0xD9DEE8), Gloves: Color.Hex(0x2A1A1E), Accent: Color.Hex(0xFFC83D),
             IsCrested: true),
     ];
@@ -110,7 +110,7 @@ public static class CharacterModels
         var isReloading =
             animator.GetInteger(AnimatorParameters.WeaponStateIndex) == (int)TppWeaponAnimationsManager.WeaponAnimationType.Reload;
         var lowered = Rotations.Euler(isReloading ? 25 : 60 * (1 - animator.Weight(AnimatorParameters.Aiming)), 0, 0);
-        socket.LocalPosition = (isPistol ? new Vector3(0.17f, 0.42f, 0.48f) : new Vector3(0.2f, 0.34f, 0.27f))
+        socket.LocalPosition = (isPistol ? new Vector3(0.22f, 0.5f, 0.48f) : new Vector3(0.27f, 0.44f, 0.25f))
             + Vector3.Back * (0.04f * WeaponModels.Kick(animator));
         socket.LocalRotation = Rotations.Slerp(socket.LocalRotation, lowered, 15 * Time.Delta);
     }

@@ -1,4 +1,5 @@
 using Tavrel.Models.Economy;
+using Tavrel.Tasks;
 using Tavrel.Weapons;
 using WeaponItem = Tavrel.Models.Economy.Weapon;
 
@@ -40,6 +41,25 @@ public sealed class ThirdPersonCharacterController : CharacterController
     protected override void OnReloadStart(ReloadStartedEvent e) => FadeRigWeight(1, 0);
 
     protected override void OnReloadEnd(ReloadEndedEvent e) => FadeRigWeight(0, 1);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        eventAggregator.Value.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        eventAggregator.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+    }
+
+    // A restart ends a reload without announcing it, which would leave the left hand off the weapon.
+    private void OnTaskStateChanged(TaskStateChangedEvent e)
+    {
+        if (e.state == TaskState.Started)
+            FadeRigWeight(1, 1);
+    }
 
     private IEnumerator<Wait> BuildRigAfterPhysicsStep()
     {

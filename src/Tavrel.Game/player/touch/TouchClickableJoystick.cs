@@ -12,9 +12,9 @@ public sealed class TouchClickableJoystick : TouchScreenVirtualJoystick
 
     public bool IsHeldDown { get; private set; }
 
-    public bool IsJoystickEnabled =>
-        controlSchemaManager.Value?.CurrentControlSchema is { IsAimAndShoot: true }
-            && dragZone.ContainsScreenPoint(RectNode.ScreenRect.Center);
+    public bool IsJoystickEnabled => controlSchemaManager.Value?.CurrentControlSchema is { IsAimAndShoot: true } && inDragZone;
+
+    private bool inDragZone => dragZone.ContainsScreenPoint(RectNode.ScreenRect.Center);
 
     public override void OnPointerDown(PointerEvent pointer)
     {

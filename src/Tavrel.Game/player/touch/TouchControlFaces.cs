@@ -1,6 +1,6 @@
 namespace Tavrel.UI;
 
-/// <summary>What the on-screen controls look like, in the drill and in the layout editor. A node's name is its id in the schemas.</summary>
+/// <summary>What the on-screen controls look like, in the drill and the layout editor. A node's name is its id in the schemas.</summary>
 internal static class TouchControlFaces
 {
     public static RectNode Stick(out RectNode handle) =>

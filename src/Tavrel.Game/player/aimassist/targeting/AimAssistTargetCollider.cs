@@ -1,4 +1,5 @@
 using Tavrel.Properties;
+using Tavrel.Weapons;
 
 namespace Tavrel.AimAssist.TargetTracking;
 
@@ -10,6 +11,7 @@ public sealed class AimAssistTargetCollider : Component
     public Collider outerCollider = null!;
     public Collider innerCollider = null!;
     public Node? targetCenter;
+    public bool drawDebugInfo;
 
     private readonly LayersManagerProperty layersManager = new();
     private Vector3 projectedHit;
@@ -28,10 +30,28 @@ public sealed class AimAssistTargetCollider : Component
 
     public static float GetCorrectedClosenessFactor(float factor) => factor <= 1 ? factor : 1 / (factor * 1000);
 
+    /// <summary>A tuning aid: shows a plane for one frame, as a green square with its diagonals and a red normal.</summary>
+    public static void DrawPlane(Vector3 position, Vector3 normal)
+    {
+        var across = Vector3.Cross(normal, Vector3.Forward) is var side && side != Vector3.Zero ? side : Vector3.Cross(normal, Vector3.Up);
+        var corner = across.Normalized() * normal.Length();
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var next = Vector3.Cross(normal.Normalized(), corner);
+            DebugShapes.Flash(position, corner, Color.Green);
+            DebugShapes.Flash(position + corner, next - corner, Color.Green);
+            corner = next;
+        }
+
+        DebugShapes.Flash(position, normal, Color.Red);
+    }
+
     /// <summary>How well a ray is aimed: 1 through the body, falling to 0 at the outer collider's surface.</summary>
     public float CalculatePredictionFactor(Ray ray)
     {
         directionRay = ray.Direction;
+        if (drawDebugInfo)
+            DrawPlane(Node.Position, ray.Direction);
         if (!ray.CrossesPlane(Node.Position, ray.Direction, out var crossing))
             return 0;
 

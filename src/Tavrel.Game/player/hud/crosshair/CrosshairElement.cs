@@ -5,7 +5,12 @@ public abstract class CrosshairElement : CrosshairElementBase
 {
     public const float MAX_OPACITY_VALUE = 100;
 
-    public Image[] crosshairImages = [];
+    private const float EdgeOpacity = 0.8f;
+
+    public readonly List<Image> crosshairImages = [];
+
+    /// <summary>A dark, slightly larger copy behind each image, which keeps it visible on a bright target.</summary>
+    public readonly List<Image> edges = [];
 
     private Color currentColor = Color.White;
 
@@ -25,11 +30,16 @@ public abstract class CrosshairElement : CrosshairElementBase
 
     protected virtual void Paint(Image image, Color color) => image.Color = color;
 
+    /// <summary>The rectangle that an image and its edge fill.</summary>
+    protected static RectNode FrameOf(Image image) => (RectNode)image.Node.Parent!;
+
     private void SetColor(Color color)
     {
         currentColor = color;
         foreach (var image in crosshairImages)
             Paint(image, color);
+        foreach (var edge in edges)
+            Paint(edge, Color.Black.WithAlpha(color.A * color.A * EdgeOpacity));
     }
 }
 
@@ -52,8 +62,9 @@ public class CrosshairCircle : CrosshairElement
 
     protected virtual void OnLineThicknessChangedHandler(int thickness)
     {
-        crosshairImages[0].RectNode.SizeDelta = new Vector2(2 * thickness);
+        FrameOf(crosshairImages[0]).SizeDelta = new Vector2(2 * thickness);
         crosshairImages[0].OutlineWidth = 2 * thickness;
+        edges[0].OutlineWidth = 2 * thickness + edges[0].RectNode.SizeDelta.X;
     }
 
     protected override void Paint(Image image, Color color) => image.OutlineColor = color;
@@ -78,11 +89,11 @@ public sealed class CrosshairCross : CrosshairCircle
 
     protected override void Paint(Image image, Color color) => image.Color = color;
 
-    private void ResizeArms(Axis axis, int size) => Array.ForEach(crosshairImages, arm => arm.RectNode.SetSize(axis, size));
+    private void ResizeArms(Axis axis, int size) => crosshairImages.ForEach(arm => FrameOf(arm).SetSize(axis, size));
 
     private void OnInnerGapChangedHandler(int gap)
     {
         foreach (var (arm, direction) in crosshairImages.Zip(ArmDirections))
-            arm.RectNode.AnchoredPosition = direction * gap;
+            FrameOf(arm).AnchoredPosition = direction * gap;
     }
 }

@@ -44,6 +44,14 @@ public sealed partial class CrosshairGroup : CrosshairElementBase
 
     protected override void OnEnable() => SwitchAimDownSights(IsAiming, start: true);
 
+    // A whole number of pixels to the unit keeps its lines sharp in any window.
+    protected override void OnLateUpdate()
+    {
+        var scale = new Vector3(MathF.Max(MathF.Round(Canvas.ScreenScale), 1) / Canvas.ScreenScale);
+        if (Node.LocalScale != scale)
+            Node.LocalScale = scale;
+    }
+
     private void SwitchAimDownSights(bool active, bool start)
     {
         if (zoomOverlayFade is null || LastWeaponSettings?.aimDownSightSettings is not { } sights)

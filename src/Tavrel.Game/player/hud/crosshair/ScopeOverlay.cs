@@ -1,3 +1,5 @@
+using Tavrel.Weapons;
+
 namespace Tavrel.UI;
 
 /// <summary>The view through a scope: a dark surround, a rim and a fine reticle.</summary>
@@ -5,7 +7,7 @@ internal static class ScopeOverlay
 {
     private const float Lens = 960;
     private const float Surround = 2400;
-    private const float Hair = 1.5f;
+    private const float Hair = 2;
     private const float Post = 6;
     private const float PostLength = 280;
     private const int MaskSize = 128;
@@ -24,7 +26,7 @@ internal static class ScopeOverlay
             Bar(PostLength, Post, new Vector2((PostLength - Lens) / 2, 0)),
             Bar(PostLength, Post, new Vector2((Lens - PostLength) / 2, 0)),
             Bar(Post, PostLength, new Vector2(0, (PostLength - Lens) / 2)),
-            Centred(new Vector2(Post)).With(new Image { Color = Palette.Worse, CornerRadius = Radius.Round }))
+            Centred(new Vector2(Post)).With(new Image { Color = WeaponPalette.Bead, CornerRadius = Radius.Round }))
         .Fill()
         .Named("Scope");
 
@@ -33,7 +35,7 @@ internal static class ScopeOverlay
             .With(new Image { Color = Color.Clear, CornerRadius = diameter / 2, OutlineColor = color, OutlineWidth = width });
 
     private static RectNode Bar(float width, float height, Vector2 position = default) =>
-        Centred(new Vector2(width, height), position).With(new Image { Color = Color.Black });
+        Centred(new Vector2(width, height), position).With(new Image { Color = Color.Black, SnapsToPixels = false });
 
     private static RectNode Centred(Vector2 size, Vector2 position = default)
     {

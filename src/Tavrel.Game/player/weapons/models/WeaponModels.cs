@@ -86,7 +86,7 @@ public static class WeaponModels
         var builder = new MeshBuilder().Place(scale: new Vector3(Centimetre));
         foreach (var piece in pieces)
         {
-            builder.Paint(palette[piece.Finish], glow: piece.Finish == Finish.Accent ? 0.6f : 0);
+            builder.Paint(palette[piece.Finish], glow: piece.Finish is Finish.Accent or Finish.Sight ? 0.6f : 0);
             var (min, max) = (piece.Outline.Aggregate(Vector2.Min), piece.Outline.Aggregate(Vector2.Max));
             var thinnest = MathF.Min(piece.Width, MathF.Min(max.X - min.X, max.Y - min.Y));
             var bevel = thinnest < 1.5f ? 0.06f : MathF.Min(0.16f * thinnest, 0.55f);

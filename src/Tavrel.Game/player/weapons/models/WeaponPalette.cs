@@ -7,11 +7,15 @@ public enum Finish
     Frame,
     Metal,
     Accent,
+    Sight,
 }
 
 /// <summary>The colours of a weapon skin. Every palette is registered for every weapon shape.</summary>
 public sealed record WeaponPalette(string Name, Color Body, Color Frame, Color Metal, Color Accent)
 {
+    /// <summary>The point of aim, on every skin: a colour that no target has.</summary>
+    public static Color Bead { get; } = Color.Hex(0x5CFFB0);
+
     public static WeaponPalette[] All { get; } =
     [
         new("Graphite", Body: Color.Hex(0x434C5E), Frame: Color.Hex(0x232935), Metal: Color.Hex(0x12151C), Accent: Color.Hex(0xFF7A33)),
@@ -27,6 +31,7 @@ public sealed record WeaponPalette(string Name, Color Body, Color Frame, Color M
         Finish.Body => Body,
         Finish.Frame => Frame,
         Finish.Metal => Metal,
+        Finish.Sight => Bead,
         _ => Accent,
     };
 }

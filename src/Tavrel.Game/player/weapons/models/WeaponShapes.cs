@@ -64,7 +64,8 @@ public static class WeaponShapes
             [
                 .. GripAndTrigger,
                 Plate(Body, 4.6f, -8, 3.6f, -8, 8.4f, -6, 10, 19, 10, 23, 7.6f, 23, 3.6f),
-                Plate(Accent, 4.72f, -5, 5, -4.4f, 5.6f, 14, 5.6f, 17, 8.4f, 18, 8.4f, 14.4f, 5),
+                Block(Accent, 4.72f, -5, 13, 5, 5.6f),
+                .. Ribs(Accent, 4.72f, from: 14.4f, count: 3, 5, 8, pitch: 2),
                 Block(Frame, 2.6f, -5, 18, 9.8f, 10.6f),
                 Tube(Frame, 1.9f, 23, 33, 6.2f),
                 Tube(Metal, 0.8f, 33, 34.5f, 6.2f),
@@ -137,7 +138,7 @@ public static class WeaponShapes
             Block(Metal, 0.35f, rear, rear + 0.9f, bottom, tip).OnBothSides(0.9f),
             Block(Metal, 2, rear, rear + 0.9f, bottom, MathF.Max(bottom + 0.4f, tip - 1.4f)),
             Plate(Metal, post, front, bottom, front, tip - post, front + 0.8f, tip - post, front + 1.5f, bottom),
-            Block(Accent, post, front, front + 0.8f, tip - post, tip),
+            Block(Sight, post, front, front + 0.8f, tip - post, tip),
         ];
     }
 

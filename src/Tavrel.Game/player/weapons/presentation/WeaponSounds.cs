@@ -25,11 +25,8 @@ public static class WeaponSounds
         foreach (var report in Reports)
         {
             var end = report.ReloadSeconds;
-            Assets.Register(
-                $"Sounds/{report.Model}/Reload",
-                (
-                    ) => Clicks($"{report.Model} reload", end, 0.24f, (
-                        0.16 * end, 420), (0.66 * end, 330), (0.82 * end, 720), (0.9 * end, 560)));
+            (double, double)[] clicks = [(0.16 * end, 420), (0.66 * end, 330), (0.82 * end, 720), (0.9 * end, 560)];
+            Assets.Register($"Sounds/{report.Model}/Reload", () => Clicks($"{report.Model} reload", end, 0.24f, clicks));
             foreach (var variant in Enumerable.Range(1, ShotVariants))
                 Assets.Register($"Sounds/{report.Model}/Shot{variant}", () => Shot(report, variant));
         }

@@ -20,24 +20,6 @@ public sealed class HitDebugger : Component
     protected override void OnUpdate()
     {
         for (var i = Node.Children.Count; i < Shots.Count; i++)
-            DebugShapes.Line(Shots[i].start, Shots[i].start + Shots[i].dir * Shots[i].range).SetParent(Node, keepWorldPose: true);
+            DebugShapes.Line(Shots[i].start, Shots[i].dir * Shots[i].range, Color.Magenta).SetParent(Node, keepWorldPose: true);
     }
-}
-
-/// <summary>Marks places in the world while weapons are being tuned.</summary>
-internal static class DebugShapes
-{
-    private const float LineWidth = 0.01f;
-    private static readonly Material Marker = new("Debug marker") { Color = Color.Magenta, Unlit = true };
-
-    public static Node Sphere(Vector3 center, float diameter) => Marked(Mesh.Sphere).At(center).Scaled(diameter).Spawn();
-
-    public static Node Line(Vector3 from, Vector3 to)
-    {
-        var line = Marked(Mesh.Cube).Scaled(new Vector3(LineWidth, LineWidth, Vector3.Distance(from, to)));
-        line.SetPose((from + to) / 2, Rotations.Look(to - from));
-        return line;
-    }
-
-    private static Node Marked(Mesh mesh) => new Node(Marker.Name).With(new MeshRenderer(mesh, Marker) { CastsShadows = false });
 }

@@ -25,6 +25,9 @@ public sealed class ProjectileStandard : ProjectileBase
     private Vector3 correctionLeft;
     private double destroyTime;
 
+    private float gravityDownAcceleration => MathF.Max(projectileSettings.dropStrength, 0);
+    private float hitRadius => radius * projectileSettings.scale;
+
     public override void Shoot(Weapon weapon, int generation, out Vector3 hitPoint)
     {
         base.Shoot(weapon, generation, out hitPoint);
@@ -61,7 +64,7 @@ public sealed class ProjectileStandard : ProjectileBase
 
     private void Fly(float step)
     {
-        var gravity = Vector3.Down * MathF.Max(projectileSettings.dropStrength, 0);
+        var gravity = Vector3.Down * gravityDownAcceleration;
         var position = Node.Position + velocity * step + gravity * (step * step / 2);
         velocity += gravity * step;
         if (inheritWeaponVelocity)
@@ -81,7 +84,7 @@ public sealed class ProjectileStandard : ProjectileBase
     private RayHit? FindHit()
     {
         var path = tip.Position - lastRootPosition;
-        var sphere = Shape.Sphere(lastRootPosition, radius * projectileSettings.scale);
+        var sphere = Shape.Sphere(lastRootPosition, hitRadius);
         var count = Physics.CastAll(sphere, path.Normalized(), hits, path.Length(), layersManager.Value.targetLayerValue, triggers: true);
 
         RayHit? nearest = null;
