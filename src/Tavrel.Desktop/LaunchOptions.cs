@@ -19,7 +19,8 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
             CustomParser = ParseServer,
         };
         var command = new RootCommand("Tavrel, a first-person aim trainer.") { data, size, server, developer };
-        command.SetAction(given => play(new(given.GetValue(data), given.GetValue(size), given.GetValue(server), given.GetValue(developer))));
+        command.SetAction(given =>
+            play(new(given.GetValue(data), given.GetValue(size), given.GetValue(server), given.GetValue(developer))));
         return command.Parse(arguments).Invoke();
     }
 
