@@ -1,8 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
-using Quillbrook.Achievements;
 using Quillbrook.Badges;
-using Tavrel.AimAssist.TargetTracking;
-using Tavrel.Leveling;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.Tasks;
@@ -23,6 +20,9 @@ public sealed class BadgeTests
         game.DismissPopups();
         Assert.Superset(new HashSet<string> { "Chain", "Flawless", "Sharpshooter", "Sweeper" }, Claimed.ToHashSet());
         Assert.Equal(Claimed.Count(), Node.FindAll<UIBadgeIcon>().Count());
+        game.Click(game.WaitFor<UIBadgeHolder>());
+        Assert.Equal(Claimed, Node.FindAll<BadgePopupListElement>().Select(row => row.Settings.Id).Order());
+        game.Press(Key.Escape);
 
         game.Click("LOC_RESULTS_REPLAY");
         game.Until(() => game.IsPlaying, "the second play");

@@ -78,11 +78,16 @@ public sealed class LevelTests
         Assert.False(nine.GiveRewards(RewardContext.Task));
         Assert.Equal(4, CloseRewardScreen());
 
+        // A reward that comes before the lobby has looked for unshown ones must not replace them.
+        game.Restart();
+        game.Until(() => DependencyManager.Get<RewardController>() is not null, "the services");
+        Assert.Null(game.Find<RewardChecker>());
+        new RewardCollection { rewards = [new RewardItem { itemId = "banner_003" }] }.GiveRewards(RewardContext.Task);
         game.Restart();
         game.WaitFor<RewardScreen>();
         DependencyManager.Get<RewardController>().ShowUnshownRewards();
 
-        Assert.Equal([4, 1], [CloseRewardScreen(), CloseRewardScreen()]);
+        Assert.Equal([4, 1, 1], [CloseRewardScreen(), CloseRewardScreen(), CloseRewardScreen()]);
         game.Wait(1);
         Assert.Null(game.Find<RewardScreen>());
 

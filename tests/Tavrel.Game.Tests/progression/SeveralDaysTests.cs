@@ -82,6 +82,23 @@ public sealed class SeveralDaysTests
     }
 
     [Fact]
+    public void A_streak_claim_that_does_not_get_through_pays_nothing_and_is_offered_again()
+    {
+        var cable = new Cable { Drops = body => body.Contains("claimNextLoginReward") };
+        using var game = TestGame.InLobby(new() { OffersStreak = true, WrapHttp = cable.Wrap });
+        game.Click(game.WaitFor<StreaksOpener>().Button);
+        var screen = game.WaitFor<StreaksScreenView>();
+        game.Click("LOC_CLAIM", screen.Node);
+        game.WaitFor<StreakRewardItemView>(tile => tile.Button.Interactable);
+        Assert.Equal(0, Xp);
+
+        cable.Drops = _ => false;
+        game.Click("LOC_CLAIM", screen.Node);
+        game.Until(() => !HasStreakReward, "the claim");
+        Assert.Equal(75, Xp);
+    }
+
+    [Fact]
     public void Claimed_achievements_and_their_points_are_saved_with_nothing_else_changed()
     {
         using var game = TestGame.InLobby();

@@ -42,7 +42,6 @@ internal sealed class EconomyStops : ITourLeg
         game.ClickOffer("tavrel_credits_pack_003");
         foreach (var id in (string[])["character_002", "maptheme_002", "weapon_pistol_003", "targetstyle_004", "banner_010", "title_012"])
             game.Buy(id, equip: true);
-        tour.Stop<ShopView>("skins");
         game.Press(Key.Escape);
 
         game.Click("LOC_SCREEN_INVENTORY");
