@@ -53,6 +53,7 @@ internal sealed class ParticlePass(GL gl)
             var corner = new Vector2((i & 1) * 2 - 1, (i & 2) - 1);
             vertices.Add(new Vertex(center + right * corner.X + up * corner.Y, new Vector3(emitter.Hardness), corner, color));
         }
-        indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
+            indices.Add(first + corner);
     }
 }
