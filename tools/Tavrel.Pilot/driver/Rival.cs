@@ -32,14 +32,33 @@ public sealed class Rival
     {
         mobilePlayResult = new
         {
-            app = "TAVREL_MOBILE", appVersion = "1.0.0", startedAt = 0, endedAt = 60_000, sentAt = 0,
-            taskId = "101_beta", taskName = "", map = 0, mode = 0, score, weaponName, weaponType = "Pistol",
+            app = "TAVREL_MOBILE",
+            appVersion = "1.0.0",
+            startedAt = 0,
+            endedAt = 60_000,
+            sentAt = 0,
+            taskId = "101_beta",
+            taskName = "",
+            map = 0,
+            mode = 0,
+            score,
+            weaponName,
+            weaponType = "Pistol",
             performanceData = new { accTotal = "87.456", killTotal = "70", shotsTotal = "80", killsPerSec = "1.17", rtTotal = "412.3" },
             userSkills = new
             {
-                composite_score = skill * 10, flicking = skill, tracking = skill / 2, speed = 99.6, precision = 97.5, perception = 42.5,
-                id = 0, task_id = 101, task_name = "", create_date = "",
-                error_per_bin = Array.Empty<int>(), gain_per_bin = Array.Empty<int>(),
+                composite_score = skill * 10,
+                flicking = skill,
+                tracking = skill / 2,
+                speed = 99.6,
+                precision = 97.5,
+                perception = 42.5,
+                id = 0,
+                task_id = 101,
+                task_name = "",
+                create_date = "",
+                error_per_bin = Array.Empty<int>(),
+                gain_per_bin = Array.Empty<int>(),
             },
         },
     });

@@ -23,7 +23,8 @@ public sealed partial class SoloEventScreen
             Rule(MaterialIconKind.LockOpenOutline, "LOC_EVENTS_RULE_ORDER"),
             Rule(MaterialIconKind.Replay, "LOC_EVENTS_RULE_BEST"),
             Rule(MaterialIconKind.Sigma, "LOC_EVENTS_RULE_TOTAL"),
-            Rule(MaterialIconKind.GiftOutline, "LOC_EVENTS_RULE_CLAIM"))) { Name = "EventRules" };
+            Rule(MaterialIconKind.GiftOutline, "LOC_EVENTS_RULE_CLAIM")))
+    { Name = "EventRules" };
 
     private static RectNode Rule(Sprite icon, string key) =>
         Kit.Row(Kit.IconTile(out _, icon, Palette.Accent), Kit.Text(key).Grow()).Gap(Space.Large);
