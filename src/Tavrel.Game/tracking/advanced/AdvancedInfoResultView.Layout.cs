@@ -20,8 +20,7 @@ public sealed partial class AdvancedInfoResultView
 
     private RectNode Diagrams()
     {
-        var dots = Kit.Row([.. pages.Select((_, index) => Kit.PageDot(out pages[index]))])
-            .Gap(Space.None).Grouped().Pin(Alignment.Bottom, y: Space.Medium);
+        var dots = Kit.PageDots([.. pages.Select((_, index) => Kit.PageDot(out pages[index]))]);
         var card = Kit.Card(
             Kit.Stack(
                 Kit.Pages(out var scroll, out var strip, Slots(diagrams, PerformanceDiagram.Template)),

@@ -45,8 +45,8 @@ public class AdvancedResultValue : Component
                     Kit.Row(
                             Kit.Row(Kit.Label(out title, TextStyle.Muted), Kit.Hint(out hintButton)).Gap(Space.Tiny).Grow(),
                             graph,
-                            Kit.Label(out value, style).Justify(Alignment.Right).MinWidth(Sizes.Thumbnail))
+                            Kit.Label(out value, style).Justify(Alignment.Right).MinWidth(Sizes.Button))
                         .Grow())
-                .Grow().As(out valueObject),
+                .Grow(graph is null ? 1 : 2).As(out valueObject),
             Kit.Area().As(out naObject));
 }

@@ -6,6 +6,9 @@ namespace Tavrel.UI.Results;
 /// <summary>One figure, direction by direction: sectors about the crosshair, coloured from red to green, with the total in the middle.</summary>
 public partial class PerformanceDiagram : Component
 {
+    /// <summary>A sector without data has the worst value there is. It is dimmed, lest its red be read as a weakness.</summary>
+    private const float EmptyAlpha = 0.3f;
+
     private readonly PerformanceParameterColorsCollection colorsCollection =
         Assets.Require<PerformanceParameterColorsCollection>(nameof(PerformanceParameterColorsCollection));
 
@@ -26,7 +29,8 @@ public partial class PerformanceDiagram : Component
         foreach (var (index, bin) in bins.Index())
         {
             bin.text.Text = figure.BinStringValue(bin.direction, bin.inner);
-            var value = figure.BinValue(bin.direction, bin.inner, out _);
+            var value = figure.BinValue(bin.direction, bin.inner, out var isEmpty);
+            bin.opacity.Alpha = isEmpty ? EmptyAlpha : 1;
             SetBinColor(index, GetColorCalculator(entry, value, entry.reverseValue, total: false).CalculateColor());
         }
     }
@@ -52,5 +56,5 @@ public partial class PerformanceDiagram : Component
 
     protected virtual void SetBinColor(int index, Color color) => bins[index].image.Color = color;
 
-    private readonly record struct Bin(Image image, Label text, AngleDirection direction, bool inner);
+    private readonly record struct Bin(Image image, Label text, AngleDirection direction, bool inner, OpacityGroup opacity);
 }

@@ -19,12 +19,12 @@ public sealed class InsightInfoPanel : Component
     {
         (panel.positiveColor, panel.negativeColor, panel.noDataColor) = (Palette.Better, Palette.Worse, Palette.Text);
         return Kit.Row(
-                Kit.IconTile(out panel.icon, size: Sizes.TallControl).Align(Alignment.Top),
+                Kit.Icon(out panel.icon, size: Sizes.Chip),
                 Kit.Lines(
                         Kit.Label(out panel.title, TextStyle.Strong).Capture(out panel.titleText),
                         Kit.Label(out panel.desc, TextStyle.Muted))
                     .Gap(Space.Tiny).Grow())
-            .Gap(Space.Large);
+            .Gap(Space.Large).Padding(Space.Large, Space.Medium).Background(Palette.Control).PassThrough();
     });
 
     public void SetupInsight(InsightMetaData info)

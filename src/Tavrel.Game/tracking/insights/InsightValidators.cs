@@ -6,7 +6,8 @@ public abstract class BaseInsightValidator(InsightType type)
     public InsightType InsightType => type;
 
     /// <summary>From 0 to 100.</summary>
-    protected static float Precision(PerformanceData data) => ErrorUtility.CalculatePrecisionAvg(data.GetTotalPerformance().shotErrorMagnitude);
+    protected static float Precision(PerformanceData data) =>
+        ErrorUtility.CalculatePrecisionAvg(data.GetTotalPerformance().shotErrorMagnitude);
 
     protected static float Accuracy(PerformanceData data) => data.GetTotalPerformance().Accuracy ?? 0;
 

@@ -11,6 +11,6 @@ public sealed partial class InsightsWindow
     { Name = "Insights" };
 
     private static RectNode Half(string heading, out Node container, Node empty) =>
-        Kit.Panel(Kit.Text(heading, TextStyle.Heading), Kit.Stack(Kit.Scroll(Kit.Column().Gap(Space.Large).As(out container)), empty).Grow())
+        Kit.Panel(Kit.Text(heading, TextStyle.Heading), Kit.Stack(Kit.Scroll(Kit.Column().As(out container)), empty).Grow())
             .Padding(Space.Wide).Gap(Space.Large).Halved();
 }

@@ -19,5 +19,5 @@ public sealed partial class DiagramView
                     drawSegmentsBorder = true,
                     dataPoint = Marker,
                 }))
-            .Padding(new Insets(Sizes.Button, Sizes.LargeIcon + Space.Medium, Sizes.Button, Sizes.TallControl)));
+            .Padding(Sizes.Button, Sizes.LargeIcon + Space.Large));
 }

@@ -10,8 +10,7 @@ public sealed partial class ImprovementsView
                 firstPage,
                 Kit.Column(Kit.Text("LOC_RESULTS_CHANGES", TextStyle.Heading), Kit.Column().Gap(Space.Wide).As(out view.improvementsParent))
                     .Gap(Space.Wide).Padding(Space.Wide).As(out view.improvementsPage)),
-            Kit.Row(Kit.PageDot(out view.page1Toggle), Kit.PageDot(out view.page2Toggle))
-                .Gap(Space.None).Grouped().Pin(Alignment.Bottom, y: Space.Medium));
+            Kit.PageDots(Kit.PageDot(out view.page1Toggle), Kit.PageDot(out view.page2Toggle)));
 
         view.onSetupComplete.Wire(_ => strip.Refresh());
         view.scroll.ValueChanged.Wire(view.OnScrollValueChanged);

@@ -2,12 +2,12 @@ namespace Tavrel.UI.Results;
 
 public sealed partial class ResultValue
 {
-    public static Template<ResultValue> Template { get; } = In(TextStyle.Figure);
+    public static Template<ResultValue> Template { get; } = In(TextStyle.Figure, share: 1);
 
     /// <summary>The first row, with its figure writ large.</summary>
-    public static Template<ResultValue> LeadTemplate { get; } = In(TextStyle.Display);
+    public static Template<ResultValue> LeadTemplate { get; } = In(TextStyle.Display, share: 1.35f);
 
-    private static Template<ResultValue> In(TextStyle style) => new(row =>
+    private static Template<ResultValue> In(TextStyle style, float share) => new(row =>
         Kit.Column(
                 Kit.Row(
                     Kit.Label(out row.label, TextStyle.Muted).Grow(),
@@ -18,5 +18,5 @@ public sealed partial class ResultValue
                             Kit.Icon(MaterialIconKind.Minus, Palette.Muted, Space.Wide).As(out row.even))
                         .Square(Space.Wide)),
                 Kit.Bar(out row.slider))
-            .Gap(Space.Small).AlignChildren(Alignment.Center).Grow());
+            .Gap(Space.Small).AlignChildren(Alignment.Center).Grow(share));
 }

@@ -3,7 +3,7 @@ namespace Tavrel.UI;
 // A round diagram of coloured sectors.
 public static partial class Kit
 {
-    private const float DialSize = 540;
+    private const float DialSize = 560;
 
     public static RectNode Dial(params ReadOnlySpan<Node?> parts) => Area(parts).Named("Dial").Square(DialSize);
 
@@ -13,7 +13,8 @@ public static partial class Kit
 
     /// <summary>A figure in the middle of a sector.</summary>
     public static RectNode SectorLabel(out Label label, Wedge wedge) =>
-        Label(out label, TextStyle.Strong).Centered().Pin(Alignment.Center, wedge.Middle.X * DialSize / 2, wedge.Middle.Y * DialSize / 2);
+        Label(out label, TextStyle.Strong with { Size = 20 }).Centered()
+            .Pin(Alignment.Center, wedge.Middle.X * DialSize / 2, wedge.Middle.Y * DialSize / 2);
 }
 
 /// <summary>The two rings of a dial of quarters.</summary>
@@ -32,7 +33,7 @@ public readonly record struct Wedge(float Angle, float Width, float From, float 
     public Vector2 Middle => Towards(Angle) * (From + To) / 2;
 
     public static Wedge Quarter(int index, DialRing ring) =>
-        ring == DialRing.Inner ? new(45 + 90 * index, 90, 0.32f, 0.65f) : new(45 + 90 * index, 90, 0.675f, 1);
+        ring == DialRing.Inner ? new(45 + 90 * index, 90, 0.34f, 0.67f) : new(45 + 90 * index, 90, 0.695f, 1);
 
     public static Wedge Eighth(int index) => new(45 * index, 45, 0.46f, 1);
 

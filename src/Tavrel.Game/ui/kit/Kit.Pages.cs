@@ -12,6 +12,10 @@ public static partial class Kit
         return Area(content).Background(Color.Clear, 0).Clipped().With(view, snap).Grow();
     }
 
+    /// <summary>The row of <see cref="PageDot"/>s, in the corner of the card that holds the pages.</summary>
+    public static RectNode PageDots(params ReadOnlySpan<Node?> dots) =>
+        Row(dots).Gap(Space.None).Grouped().Pin(Alignment.BottomRight, Space.Large, Space.Large);
+
     /// <summary>The dot that stands for one of some <see cref="Pages"/>.</summary>
     public static RectNode PageDot(out Toggle toggle)
     {
