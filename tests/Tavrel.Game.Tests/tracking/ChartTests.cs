@@ -47,7 +47,8 @@ public sealed class ChartTests
         }
 
         Kit.Canvas(0, Kit.Box(Color.Black).Fill(),
-            Kit.Area().With(pies[0]).Square(400).Pin(Alignment.Left), Kit.Area().With(pies[1]).Square(400).Pin(Alignment.Right)).Spawn();
+            Kit.Stack(Kit.Area().With(pies[0])).Square(400).Pin(Alignment.Left),
+            Kit.Stack(Kit.Area().With(pies[1])).Square(400).Pin(Alignment.Right)).Spawn();
         game.Wait(1.1);
         using var picture = game.Picture();
         string At(int x, int y) => picture.GetPixel(x, 540 - y).ToString()[3..];

@@ -90,5 +90,5 @@ public sealed class ResultPagesTests
     }
 
     private static string Texts(Component part) =>
-        string.Join("|", part.Node.GetAllInChildren<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text));
+        string.Join("|", part.Node.GetAllInChildren<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.ShownText));
 }

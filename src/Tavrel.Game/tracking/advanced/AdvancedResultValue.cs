@@ -46,7 +46,7 @@ public class AdvancedResultValue : Component
                             Kit.Row(Kit.Label(out title, TextStyle.Muted), Kit.Hint(out hintButton)).Gap(Space.Tiny).Grow(),
                             graph,
                             Kit.Label(out value, style).Justify(Alignment.Right).MinWidth(Sizes.Button))
-                        .Grow())
-                .Grow(graph is null ? 1 : 2).As(out valueObject),
+                        .Padding(Space.None, graph is null ? Space.None : Space.Small).Grow())
+                .Grow().As(out valueObject),
             Kit.Area().As(out naObject));
 }

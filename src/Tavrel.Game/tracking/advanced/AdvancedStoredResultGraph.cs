@@ -4,7 +4,7 @@ using Tavrel.UI.Charts;
 
 namespace Tavrel.UI.Results;
 
-/// <summary>A line through a figure's last five runs, on which better is always up. It ends at this run; the earlier ones are marked.</summary>
+/// <summary>A line through a figure's last five runs, with better always up and the earlier runs marked.</summary>
 public sealed partial class AdvancedStoredResultGraph : Component
 {
     private const float DELTA_Y = 50;

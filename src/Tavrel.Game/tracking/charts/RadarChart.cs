@@ -135,7 +135,7 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
             AddRing(mesh, ring, Thickness, m_SegmentBorderColor);
 
         for (var axis = 0; drawSectionBorder && segments > 0 && axis < m_Sides; axis++)
-            UILineRenderer.AddStretch(mesh, Center, At(axis, Radius), Thickness, m_SegmentBorderColor);
+            UILineRenderer.DrawVerticesForPoint(mesh, Center, At(axis, Radius), Thickness, m_SegmentBorderColor);
     }
 
     private void DrawDataPolygon(UIMesh mesh)
@@ -145,7 +145,8 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
             var values = new Vector2(ValueOf(axis), ValueOf((axis + 1) % m_Sides));
             AddBand(mesh, axis, values * Radius, Vector2.Zero, m_RadarColor);
             AddBand(mesh, axis, values * Radius, values * (Radius - Thickness), m_BorderColor);
-            UILineRenderer.AddStretch(mesh, At(axis, values.X * Radius), At(axis + 1, values.Y * Radius), leastBorderWidth, m_BorderColor);
+            var (from, to) = (At(axis, values.X * Radius), At(axis + 1, values.Y * Radius));
+            UILineRenderer.DrawVerticesForPoint(mesh, from, to, leastBorderWidth, m_BorderColor);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class UILineRenderer : MeshGraphic
     /// <summary>In degrees, anticlockwise from the right.</summary>
     public static float GetAngle(Vector2 from, Vector2 to) => float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
 
-    public static void AddStretch(UIMesh mesh, Vector2 from, Vector2 to, float width, Color color)
+    public static void DrawVerticesForPoint(UIMesh mesh, Vector2 from, Vector2 to, float width, Color color)
     {
         var across = Wedge.Towards(GetAngle(from, to) + 90) * width / 2;
         mesh.AddQuad(from - across, from + across, to + across, to - across, color);
@@ -33,6 +33,6 @@ public sealed class UILineRenderer : MeshGraphic
     protected override void OnPopulateMesh(UIMesh mesh)
     {
         for (var end = 1; end < points.Count; end++)
-            AddStretch(mesh, points[end - 1], points[end], lineThicness, Color);
+            DrawVerticesForPoint(mesh, points[end - 1], points[end], lineThicness, Color);
     }
 }

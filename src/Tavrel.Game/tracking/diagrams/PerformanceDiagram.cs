@@ -3,7 +3,7 @@ using Tavrel.PerformanceTracking;
 
 namespace Tavrel.UI.Results;
 
-/// <summary>One figure, direction by direction: sectors about the crosshair, coloured from red to green, with the total in the middle.</summary>
+/// <summary>One figure, direction by direction: sectors coloured from red to green, with the total in the middle.</summary>
 public partial class PerformanceDiagram : Component
 {
     /// <summary>A sector without data has the worst value there is. It is dimmed, lest its red be read as a weakness.</summary>

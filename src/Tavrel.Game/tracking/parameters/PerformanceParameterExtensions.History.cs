@@ -34,7 +34,8 @@ public static partial class PerformanceParameterExtensions
         this PerformanceParameter parameter, TaskSettings task) => parameter.Advanced(task).value;
 
     private static LocalStoredProperty<OverallStoredPerformanceParameterData> Overall(
-        this PerformanceParameter parameter, TaskSettings task) => new(parameter.Key(OVERALL_PERFORMANCE_PARAMETER_STORED_KEY, task), new());
+        this PerformanceParameter parameter, TaskSettings task) =>
+        new(parameter.Key(OVERALL_PERFORMANCE_PARAMETER_STORED_KEY, task), new());
 
     private static LocalStoredProperty<AdvancedStoredPerformanceParameterData> Advanced(
         this PerformanceParameter parameter, TaskSettings task) => new(parameter.Key(PERFORMANCE_PARAMETER_STORED_KEY, task), new());

@@ -32,7 +32,7 @@ internal sealed class DrillStops : ITourLeg
         foreach (var tab in tabs.Skip(1).Where(tab => tab.toggle.IsActiveAndEnabled))
         {
             game.Click(tab.toggle);
-            game.Wait(1.5);
+            game.Wait(2.5);
             tour.Stop<EndGameScreenManager>(tab.tab.Name);
         }
     }
