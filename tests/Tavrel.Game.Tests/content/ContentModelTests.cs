@@ -100,7 +100,7 @@ public sealed class ContentModelTests
         var errors = new BackendErrorUtility(waitForCompletion: false);
         static string? Found(Task<BackendError?> search) => search.GetAwaiter().GetResult()?.ID;
 
-        Assert.True(errors.FindId("TAKEN").IsFaulted);
+        Assert.Throws<InvalidOperationException>(() => errors.FindId("TAKEN").Now());
         _ = errors.Load(0, 1, null, CancellationToken.None);
 
         Assert.Equal("TAKEN", Found(errors.FindId("TAKEN")));

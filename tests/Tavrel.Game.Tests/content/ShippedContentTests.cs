@@ -51,7 +51,7 @@ public sealed class ShippedContentTests
         string.Concat(Regex.Matches(text, @"\{\w+").Select(match => match.Value).Distinct().Order());
 
     private static bool IsWeapon(string id) =>
-        Configs.GetAllConfigs<WeaponSettings>().Exists(weapon => EconomyIds.Match(weapon.weaponId, id));
+        Configs.GetAllConfigs<WeaponSettings>().Exists(weapon => weapon.weaponId.EqualsIgnoringCase(id));
 
     private static bool IsItem(string? id) => Assets.Find<EconomyItem>(id) is not null;
 

@@ -1,6 +1,7 @@
 using Tavrel.Bindings;
 using Tavrel.Models;
 using Tavrel.UI;
+using Tavrel.Utility;
 
 namespace Tavrel.Tests.UI;
 
@@ -51,7 +52,8 @@ public sealed class ScreenSceneTests : ViewStage
     [Fact]
     public void A_screen_binding_lists_its_active_elements_with_their_models()
     {
-        Assets.Register("wall", () => new CoreTask { Title = TextData.Plain("Wall") });
+        Assets.Register("wall", () => new CoreTask { Title = TextData.Plain("Wall") }, "Task");
+        Game.Finish(new TaskUtility(true).Load(0, 1, null, default));
         Assets.Register("screen", () => new ElementListScreenData
         {
             name = "screen",

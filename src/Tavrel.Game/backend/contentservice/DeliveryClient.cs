@@ -31,7 +31,7 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
         if (page is not { Items: { } items, Includes: { } includes, Errors: { } errors })
             throw new JsonSerializationException("The content service's answer holds no entries.");
 
-        var links = new LinkResolver(items.Concat(includes));
+        var links = new LinkResolver(items.Concat(includes), [.. errors.Select(error => error.ItemId)]);
         var serializer = JsonSerializer.Create(Settings);
         return new(
             [.. items.Select(item => links.Resolve(item).ToObject<T>(serializer)!)], [.. includes.Select(entry => entry.Sys)], errors);
@@ -59,8 +59,11 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
 
     private sealed record Page(List<Entry>? Items, List<Entry>? Includes, List<LinkError>? Errors);
 
-    /// <summary>Puts each linked entry in place of its { "link": id }. A broken link, or one that closes a circle, is left empty.</summary>
-    private sealed class LinkResolver(IEnumerable<Entry> entries)
+    /// <summary>
+    /// Puts each linked entry in place of its { "link": id }. One that lies deeper than the query reached is known by its id alone.
+    /// A broken link, or one that closes a circle, is left empty.
+    /// </summary>
+    private sealed class LinkResolver(IEnumerable<Entry> entries, HashSet<string> broken)
     {
         private readonly Dictionary<string, Entry> byId = entries.DistinctBy(entry => entry.Sys.Id).ToDictionary(entry => entry.Sys.Id);
         private readonly HashSet<string> open = [];
@@ -78,7 +81,7 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
         {
             JArray list => new JArray(list.Select(Resolve).OfType<JToken>()),
             JObject { Count: 1 } link when link["link"] is JValue { Value: string id } =>
-                !open.Contains(id) && byId.TryGetValue(id, out var entry) ? Resolve(entry) : null,
+                open.Contains(id) || broken.Contains(id) ? null : Resolve(byId.GetValueOrDefault(id) ?? new(new() { Id = id }, [])),
             _ => value,
         };
     }

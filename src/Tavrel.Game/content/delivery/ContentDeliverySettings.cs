@@ -7,7 +7,7 @@ public sealed class ContentDeliverySettings : DataAsset
 
     private static ContentDeliverySettings? s_Instance;
 
-    static ContentDeliverySettings() => StaticState.OnReset(() => s_Instance = null);
+    static ContentDeliverySettings() => StaticState.OnReset(() => (s_Instance, CurrentEnvironment) = (null, Environment.Production));
 
     public enum Environment { Production, Staging, Development }
 

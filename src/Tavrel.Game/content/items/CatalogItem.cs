@@ -40,7 +40,7 @@ public sealed class CatalogItem : Standard, IID, ITitleData, IDescriptionData, I
 
     public bool IsRealMoneyPurchase(string? currencyCode) => PriceIn(currencyCode) is not null;
 
-    public CurrencyPrice? PriceIn(string? currencyCode) => Prices.Find(price => EconomyIds.Match(price.Currency.ID, currencyCode));
+    public CurrencyPrice? PriceIn(string? currencyCode) => Prices.Find(price => price.Currency.ID.EqualsIgnoringCase(currencyCode));
 
     public T? ParseCustomData<T>() => string.IsNullOrEmpty(CustomData) ? default : JsonConvert.DeserializeObject<T>(CustomData);
 

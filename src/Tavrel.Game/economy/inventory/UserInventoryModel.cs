@@ -32,7 +32,7 @@ public sealed class UserInventoryModel : IUserInventoryModel
     public int AvailableTavrelCredits =>
         currencies.Find(balance => balance.Currency?.ID == catalogConfig.CurrencyIdTavrelCredit)?.Amount ?? 0;
 
-    public bool IsItemOwned(string? itemId) => items.Exists(item => EconomyIds.Match(item.ID, itemId));
+    public bool IsItemOwned(string? itemId) => items.Exists(item => item.ID.EqualsIgnoringCase(itemId));
 
     public async Task LoadUserInventoryAsync()
     {

@@ -20,7 +20,7 @@ public sealed class PlayFabGooglePurchasingPlatform : PurchasingPlatform
         result.Items =
         [
             .. from payout in ItemPayouts(product)
-               let instance = fulfilled.Find(item => EconomyIds.Match(item.ItemId, payout.Subtype)) ?? new() { ItemId = payout.Subtype }
+               let instance = fulfilled.Find(item => item.ItemId.EqualsIgnoringCase(payout.Subtype)) ?? new() { ItemId = payout.Subtype }
                select new EconomyItemInstance(instance, shopItem: null),
         ];
         return result;

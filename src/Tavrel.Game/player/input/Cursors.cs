@@ -9,7 +9,7 @@ internal static class Cursors
     private const int Size = 28;
 
     public static MouseKeyboardInputData Create() =>
-        new() { DefaultCursor = Arrow(Palette.Text), InteractableCursor = Arrow(Palette.Accent) };
+        new() { Mode = CursorMode.Auto, DefaultCursor = Arrow(Palette.Text), InteractableCursor = Arrow(Palette.Accent) };
 
     private static CursorSettings Arrow(Color fill) => new(
         Texture.FromSvg(

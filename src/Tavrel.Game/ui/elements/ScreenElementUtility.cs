@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Bindings;
 using Tavrel.Models;
+using Tavrel.Utility;
 using Reward = Tavrel.Models.Reward;
 using Skill = Tavrel.Models.Skill;
 
@@ -147,8 +148,12 @@ public static class ScreenElementUtility
     /// <summary>Says whether the catalogue of that kind of model has loaded; null for a kind that cannot be loaded.</summary>
     private static Task<bool>? CatalogueOf(ScreenElementType type) => type switch
     {
-        ScreenElementType.CoreTask or ScreenElementType.ForgeloomTask or ScreenElementType.Event or ScreenElementType.Video
-            or ScreenElementType.CarouselItem or ScreenElementType.Skill or ScreenElementType.Reward => Task.FromResult(true),
+        ScreenElementType.CoreTask or ScreenElementType.ForgeloomTask => TaskUtility.IsLoadingCoreTasksComplete.Opened(),
+        ScreenElementType.Event => EventUtility.IsLoadingComplete.Opened(),
+        ScreenElementType.Video => VideoUtility.IsLoadingComplete.Opened(),
+        ScreenElementType.CarouselItem => CarouselUtility.IsLoadingComplete.Opened(),
+        ScreenElementType.Skill => SkillUtility.IsLoadingComplete.Opened(),
+        ScreenElementType.Reward => RewardUtility.IsLoadingComplete.Opened(),
         _ => null,
     };
 
