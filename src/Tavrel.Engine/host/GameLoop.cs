@@ -6,7 +6,7 @@ namespace Tavrel.Engine;
 /// <summary>One run of the engine, from start to disposal. A process has one at a time, on one thread.</summary>
 public sealed class GameLoop : IDisposable
 {
-    private static bool isRunning;
+    private static bool isRunning, hasRunBefore;
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly MainThread mainThread = new();
     private bool isDisposed;
@@ -16,7 +16,13 @@ public sealed class GameLoop : IDisposable
     {
         if (isRunning)
             throw new InvalidOperationException("The engine is already running.");
-        isRunning = true;
+        if (hasRunBefore)
+        {
+            // The fault of a task that nobody awaited is logged when the task is collected, and an old run's are not this one's.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        isRunning = hasRunBefore = true;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance = mainThread);
         Platform.Host = host;
