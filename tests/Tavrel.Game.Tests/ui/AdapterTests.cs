@@ -1,6 +1,8 @@
 using Tavrel.Bindings;
 using Tavrel.Models;
 using Tavrel.UI;
+using Tavrel.Utility;
+using static Tavrel.Tests.Models.ContentFixtures;
 
 namespace Tavrel.Tests.UI;
 
@@ -134,11 +136,18 @@ public sealed class AdapterTests : ViewStage
     }
 
     [Fact]
-    public void A_carousel_turns_by_itself_and_by_its_arrows_and_wraps_around()
+    public void A_carousel_turns_by_itself_and_by_its_arrows_wraps_around_and_hides_without_a_list()
     {
         Show(Kit.Carousel(out var carousel));
         var items = Enumerable.Range(0, 3).Select(_ => new CarouselItem()).ToList();
-        carousel.Initialize(new CarouselList { Items = items, Prefab = tile, ScrollTimeBetweenScroll = 2, ScrollDuration = 0.2f });
+        Ship("Carousel", items[0]);
+        Ship("Carousel", new CarouselList
+        {
+            Title = TextData.Plain("Lobby"), Items = items, Prefab = tile, ScrollTimeBetweenScroll = 2, ScrollDuration = 0.2f,
+        });
+        Game.Finish(new CarouselUtility(true).Run());
+        var content = new UICarousel(carousel);
+        Game.Finish(content.InitializeAsync("lobby"));
         var arrows = carousel.Node.GetInChildren<ButtonScrollbar>()!;
 
         foreach (string page in (string[])["1 / 3", "2 / 3", "3 / 3", "1 / 3"])
@@ -146,6 +155,13 @@ public sealed class AdapterTests : ViewStage
         Game.Wait(0.3);
         Game.Click(arrows.previousButton.Button!);
         Game.Until(() => Game.Shows("3 / 3"), "the last page", seconds: 0.8);
+        Game.Wait(0.8);
+        Assert.Same(items[^1], content.SelectedItem);
+
+        Game.Finish(content.ResetItemsAsync(" "));
+        Assert.True(content.IsActiveInHierarchy);
+        Game.Finish(content.ResetItemsAsync("unknown"));
+        Assert.False(content.IsActiveInHierarchy);
     }
 
     private static List<TitledStandard> Models(int count) =>
