@@ -21,9 +21,9 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (SafeFile.IsFileFault(fault))
         {
-            throw new StartupException(fault is IOException && File.Exists(lockFile)
-                ? $"Tavrel is already running with the data folder {Path}."
-                : $"Tavrel cannot write to its data folder {Path}.");
+            throw fault is IOException && File.Exists(lockFile)
+                ? new StartupException($"Tavrel is already running with the data folder {Path}.")
+                : new StartupException($"Tavrel cannot write to its data folder {Path}.") { IsAboutFiles = true };
         }
         log = new LoggerConfiguration().WriteTo.File(
             System.IO.Path.Combine(Path, "logs", "tavrel.log"),

@@ -37,6 +37,7 @@ public static class DesktopGame
             {
                 DataFolder = folder.Path,
                 ServerAddress = options.Server ?? server!.Address,
+                DamagedFiles = server?.DamagedFiles ?? [],
                 IsDeveloper = options.IsDeveloper,
                 SystemCulture = CultureInfo.CurrentUICulture,
                 Renderer = renderer,

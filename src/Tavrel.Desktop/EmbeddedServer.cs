@@ -3,14 +3,21 @@ using Tavrel.Server;
 namespace Tavrel.Desktop;
 
 /// <summary>The server that a game starts for itself, in a corner of its data folder.</summary>
-public sealed class EmbeddedServer(string dataFolder, TimeProvider clock) : IDisposable
+public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Task<TavrelServer> starting = TavrelServer.StartAsync(new ServerOptions
+    private readonly List<string> damagedFiles = [];
+    private readonly Task<TavrelServer> starting;
+
+    public EmbeddedServer(string dataFolder, TimeProvider clock) => starting = TavrelServer.StartAsync(new ServerOptions
     {
         DataFolder = FolderIn(dataFolder),
         Time = clock,
         LogError = message => Log.Error($"[Server] {message}"),
+        FoundDamaged = damagedFiles.Add,
     });
+
+    /// <summary>What the start had to set aside. Complete once the <see cref="Address"/> is known.</summary>
+    public IReadOnlyCollection<string> DamagedFiles => damagedFiles;
 
     /// <summary>Waits until the server is listening.</summary>
     public Uri Address
@@ -23,7 +30,7 @@ public sealed class EmbeddedServer(string dataFolder, TimeProvider clock) : IDis
             }
             catch (Exception fault)
             {
-                throw new StartupException($"Tavrel's built-in server could not start: {fault.Message}");
+                throw new StartupException($"Tavrel's built-in server could not start: {fault.Message}") { IsAboutFiles = true };
             }
         }
     }

@@ -10,6 +10,8 @@ return LaunchOptions.Run(args, options =>
     catch (StartupException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
+        if (refusal.IsAboutFiles)
+            GameWindow.ShowError(refusal.Message);
         return 1;
     }
 });

@@ -55,6 +55,7 @@ ServerOptions ReadOptions(ParseResult arguments)
         AllowFreePurchases = arguments.GetValue(freePurchases),
         ReportToken = Environment.GetEnvironmentVariable("TAVREL_REPORT_TOKEN"),
         LogError = message => Console.Error.WriteLine($"{DateTime.UtcNow:u} {message}"),
+        FoundDamaged = path => Console.Error.WriteLine($"{path} was damaged. It has been set aside and replaced."),
     };
     if (arguments.GetValue(certificate) is not { } pem)
         return options;

@@ -28,4 +28,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of faults and of wrong content entries, on any thread.</summary>
     public Action<string> LogError { get; init; } = _ => { };
+
+    /// <summary>Told the path of each file that the start found damaged, set aside and replaced.</summary>
+    public Action<string> FoundDamaged { get; init; } = _ => { };
 }

@@ -23,6 +23,10 @@ public sealed class TavrelServer : IAsyncDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The pattern of every path that is served.</summary>
+    public IEnumerable<string> Routes => ((IEndpointRouteBuilder)app).DataSources
+        .SelectMany(source => source.Endpoints).OfType<RouteEndpoint>().Select(endpoint => endpoint.RoutePattern.RawText!).Distinct();
+
     internal Services Services { get; }
 
     /// <summary>Completes once the server is listening.</summary>

@@ -7,6 +7,7 @@ var pilot = new RootCommand("Plays Tavrel as a player would, with no display.")
     TourVerb.Create(),
     DrillsVerb.Create(),
     PreviewsVerb.Create(),
+    StressVerb.Create(),
     BenchVerb.Create(),
 };
 return pilot.Parse(args).Invoke();

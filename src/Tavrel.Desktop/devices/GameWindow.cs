@@ -48,6 +48,10 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public static nint GetFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Waits until the player has dismissed it. Without a display nothing happens.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tavrel", message, null);
+
     public static void OpenInBrowser(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

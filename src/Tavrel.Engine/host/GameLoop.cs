@@ -31,6 +31,8 @@ public sealed class GameLoop : IDisposable
         Log.Written += listener;
         Directory.CreateDirectory(host.DataFolder);
         Rng.Seed(host.Seed);
+        foreach (var path in host.DamagedFiles)
+            FileTroubles.Add(FileTroubleKind.Damaged, path);
         Preferences.Load();
         Assets.Index(host.AssetFolder);
     }

@@ -24,6 +24,9 @@ public sealed record Host
     /// <summary>With a device, a sound that is still being made is left out of the mix rather than waited for.</summary>
     public bool HasAudioDevice { get; init; }
 
+    /// <summary>The files that the program set aside before the engine started, of which the player is to be told.</summary>
+    public IReadOnlyCollection<string> DamagedFiles { get; init; } = [];
+
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public Action<Uri> OpenAddress { get; init; } = _ => { };
 

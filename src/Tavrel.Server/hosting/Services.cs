@@ -15,10 +15,10 @@ internal sealed class Services : IDisposable
         var time = options.Time;
         var catalog = new Lazy<Catalog>(() => Catalog.Load(options.AssetsFolder));
         PrivateFiles.CreateFolder(options.DataFolder);
-        var keys = new InstallationKeys(options.DataFolder);
+        var keys = new InstallationKeys(options);
 
         Options = options;
-        Database = new(options.DataFolder, time);
+        Database = new(options);
         Errors = new(options.AssetsFolder);
         Accounts = new(Database, Errors, time);
         Tokens = new(Database, keys, time);

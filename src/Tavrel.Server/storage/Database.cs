@@ -7,19 +7,23 @@ internal sealed class Database : IDisposable
 {
     private readonly Lock writing = new();
     private readonly string connectionString;
+    private readonly DatabaseSpare spare;
 
-    public Database(string dataFolder, TimeProvider time)
+    public Database(ServerOptions options)
     {
-        var path = Path.Combine(dataFolder, "tavrel.db");
-        PrivateFiles.CreateIfMissing(path, []);
+        var path = Path.Combine(options.DataFolder, "tavrel.db");
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ConnectionString;
-        Read(db => db.Execute("PRAGMA journal_mode = WAL"));
-        CreatedAt = DateTimeOffset.FromUnixTimeMilliseconds(Write(db =>
+        spare = new(path, options);
+        try
         {
-            Migrate(db, path);
-            db.Execute("INSERT OR IGNORE INTO installation VALUES (1, @now, 0)", new { now = time.GetUtcNow().ToUnixTimeMilliseconds() });
-            return db.ExecuteScalar<long>("SELECT createdAt FROM installation");
-        }));
+            spare.RestoreIfDamaged();
+            CreatedAt = Open(path, options.Time);
+        }
+        catch (SqliteException error)
+        {
+            CloseConnections();
+            throw new IOException($"{path} cannot be opened for writing. {error.Message}", error);
+        }
     }
 
     /// <summary>When this server first started.</summary>
@@ -54,6 +58,24 @@ internal sealed class Database : IDisposable
     });
 
     public void Dispose()
+    {
+        CloseConnections();
+        spare.Renew();
+    }
+
+    private DateTimeOffset Open(string path, TimeProvider time)
+    {
+        PrivateFiles.CreateIfMissing(path, []);
+        Read(db => db.Execute("PRAGMA journal_mode = WAL"));
+        return DateTimeOffset.FromUnixTimeMilliseconds(Write(db =>
+        {
+            Migrate(db, path);
+            db.Execute("INSERT OR IGNORE INTO installation VALUES (1, @now, 0)", new { now = time.GetUtcNow().ToUnixTimeMilliseconds() });
+            return db.ExecuteScalar<long>("SELECT createdAt FROM installation");
+        }));
+    }
+
+    private void CloseConnections()
     {
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);

@@ -7,18 +7,24 @@ internal sealed class InstallationKeys
 {
     private const int Length = 32;
 
-    public InstallationKeys(string dataFolder)
+    public InstallationKeys(ServerOptions options)
     {
-        var path = Path.Combine(dataFolder, "server.key");
-        PrivateFiles.CreateIfMissing(path, RandomNumberGenerator.GetBytes(Length));
-        var secret = File.ReadAllBytes(path);
-        if (secret.Length != Length)
-            throw new InvalidDataException($"{path} is damaged. Delete it to have a new key made; no account is lost.");
+        // A new key loses nothing: refresh tokens do not depend on it.
+        var path = Path.Combine(options.DataFolder, "server.key");
+        if (File.Exists(path) && !IsSound(File.ReadAllBytes(path)))
+            PrivateFiles.SetAside(path, options);
+        PrivateFiles.CreateIfMissing(path, WithDigest(RandomNumberGenerator.GetBytes(Length)));
 
+        var secret = File.ReadAllBytes(path)[..Length];
         Tokens = HMACSHA256.HashData(secret, "tokens"u8);
         Receipts = HMACSHA256.HashData(secret, "receipts"u8);
     }
 
     public byte[] Tokens { get; }
     public byte[] Receipts { get; }
+
+    private static byte[] WithDigest(byte[] secret) => [.. secret, .. SHA256.HashData(secret)];
+
+    /// <summary>A file that a disk has filled with zeros would otherwise be a key that anyone can guess.</summary>
+    private static bool IsSound(byte[] stored) => stored.Length > Length && stored.SequenceEqual(WithDigest(stored[..Length]));
 }

@@ -10,6 +10,16 @@ internal static class PrivateFiles
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
 
+    /// <summary>Keeps a damaged file under another name, which it gives.</summary>
+    public static string SetAside(string path, ServerOptions options)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged{n}")
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, kept);
+        options.FoundDamaged(path);
+        return kept;
+    }
+
     /// <summary>Writes the file whole or not at all, and only if it does not exist yet.</summary>
     public static void CreateIfMissing(string path, ReadOnlySpan<byte> content)
     {

@@ -46,7 +46,7 @@ public sealed class LoginUtilityTests : IDisposable
         var written = File.ReadAllText(AuthSettingsData.SavePath) + string.Join('\n', server.Log);
         Assert.All([token, "long-lived-secret", "hunter22"], secret => Assert.DoesNotContain(secret, written));
 
-        File.Delete(Path.Combine(Platform.DataFolder, "tokens.key"));
+        Array.ForEach(Directory.GetFiles(Platform.DataFolder, "tokens.key*"), File.Delete);
         server.Restart();
         Assert.Equal("", AuthSettingsData.Instance.refreshToken);
     }

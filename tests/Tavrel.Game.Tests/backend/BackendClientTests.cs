@@ -113,7 +113,7 @@ public sealed class BackendClientTests : IDisposable
     [Theory]
     [InlineData(true, GraphQLUtility.AccessTokenMissingError)]
     [InlineData(false, GraphQLUtilityQueries.ACCESS_TOKEN_EXPIRED)]
-    public void A_token_refresh_that_throws_still_gives_a_response(bool expiredBeforeSending, string expected)
+    public void A_token_refresh_answered_with_rubbish_still_gives_a_response(bool expiredBeforeSending, string expected)
     {
         game.Clock.Advance(TimeSpan.FromMinutes(expiredBeforeSending ? 61 : 59));
         tamper = request =>
@@ -123,7 +123,7 @@ public sealed class BackendClientTests : IDisposable
         };
 
         Assert.Equal(expected, game.Finish(AskForBoard()).FirstError!.Message);
-        Assert.Contains("Json", Assert.Single(game.TakeProblems()));
+        Assert.Contains("could not be refreshed", Assert.Single(game.TakeProblems()));
     }
 
     [Fact]

@@ -178,6 +178,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_record_begun_while_the_server_was_down_yields_to_its_copy_without_a_logout()
+    {
+        Earn(500);
+        File.Delete(save.SaveFilePath);
+        server.Fault = Fault.Down;
+        Relaunch("ann");
+        Earn(5);
+        server.Fault = null;
+
+        manager.ForceInvokeSave();
+
+        Assert.Empty(logouts);
+        Assert.Equal((500, 500, 5), (progress.Xp, server.XpOf("ann"), XpIn(Assert.Single(Backups))));
+    }
+
+    [Fact]
     public void A_module_that_cannot_load_harms_neither_the_others_nor_its_part_of_the_record()
     {
         save.AddSaveModule(new Broken());
@@ -319,15 +335,8 @@ public sealed class SaveTests : IDisposable
 
         public void Release() => held!.SetResult();
 
-        public Task<Response<CustomQuery>> Load() => Answer(new Response<CustomQuery>
-        {
-            Data = new()
-            {
-                getMobileData = copies.TryGetValue(Account!, out var copy)
-                    ? new() { updatedAt = copy.Stamp, data = SaveFormat.ReadRecord(copy.Json) }
-                    : new(),
-            },
-        });
+        public Task<Response<CustomQuery>> Load() =>
+            Answer(Fault == SaveTests.Fault.Down ? Response<CustomQuery>.Failure("timed out", exchangeFailed: true) : Copy());
 
         public Task<Response<CustomMutation>> Post(CustomMobileData envelope, Func<string, BackendFailureType, bool> onFailure)
         {
@@ -345,6 +354,16 @@ public sealed class SaveTests : IDisposable
 
         private static Response<CustomMutation> Refusal(string code) =>
             new() { Errors = [new() { Message = code, Extensions = new(code) }] };
+
+        private Response<CustomQuery> Copy() => new()
+        {
+            Data = new()
+            {
+                getMobileData = copies.TryGetValue(Account!, out var copy)
+                    ? new() { updatedAt = copy.Stamp, data = SaveFormat.ReadRecord(copy.Json) }
+                    : new(),
+            },
+        };
 
         private Response<CustomMutation> Accept(CustomMobileData envelope) =>
             copies.TryGetValue(Account!, out var copy) && copy.Stamp != envelope.updatedAt

@@ -99,7 +99,7 @@ public sealed class StartupTests
         Earn(game, 10);
         var folder = Save.SaveFileDirectory;
 
-        Save.GetSaveJson().timeStamp = SaveDataService.MIN_UNIX_DATE_TIME;
+        Save.GetSaveJson().timeStamp = "2020-01-01T00:00:00.000Z";
         Earn(game, 10);
 
         game.WaitFor<global::UI.Menus.Login.LoginView>();

@@ -52,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the game's last frame cost, without the pilot's own work.</summary>
     public (double Milliseconds, long Bytes) LastFrame { get; private set; }
 
+    /// <summary>How many of the requests under way will never be answered, so that no frame waits for them.</summary>
+    public Func<int> StalledRequests { get; set; } = () => 0;
+
     /// <summary>The web pages that the game asked to have opened.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
@@ -81,7 +84,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             if (Http.RequestsUnderWay > 0)
-                Http.WaitUntilIdle(Patience);
+                AwaitAnswers();
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond / 2) / FramesPerSecond));
             var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             loop.Frame();
@@ -164,6 +167,9 @@ public sealed partial class GameDriver : IDisposable
         Start();
     }
 
+    /// <summary>Closes the window. Only <see cref="Dispose"/> may follow.</summary>
+    public void Quit() => loop.Quit();
+
     public void Dispose()
     {
         Stop();
@@ -185,6 +191,8 @@ public sealed partial class GameDriver : IDisposable
             list.Add(item);
     }
 
+    private void AwaitAnswers() => SpinWait.SpinUntil(() => Http.RequestsUnderWay <= StalledRequests(), Patience);
+
     private void Start()
     {
         server = Options.Server is null ? new EmbeddedServer(DataFolder, Clock) : null;
@@ -195,6 +203,7 @@ public sealed partial class GameDriver : IDisposable
                 Clock = Clock,
                 Seed = Options.Seed,
                 ServerAddress = Options.Server ?? server!.Address,
+                DamagedFiles = server?.DamagedFiles ?? [],
                 IsDeveloper = Options.IsDeveloper,
                 SystemCulture = CultureInfo.GetCultureInfo(Options.Locale),
                 Renderer = Options.DrawsEveryFrame ? Renderer : null,
@@ -234,7 +243,7 @@ public sealed partial class GameDriver : IDisposable
             Append(problems, entry.ToString());
     }
 
-    private PilotException Lost(string message) => new(string.Join("\n", [
+    internal PilotException Lost(string message) => new(string.Join("\n", [
         message, $"On screen: {string.Join(" | ", VisibleTexts().Take(40))}", .. Problems.Distinct().Take(5)]));
 }
 

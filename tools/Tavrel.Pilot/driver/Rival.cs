@@ -28,40 +28,40 @@ public sealed class Rival
         Ask("account", "TavrelMobilePostSaveData", new { input = new { data = JsonNode.Parse(record) } });
 
     /// <summary>Submits a play of the first drill at its standard difficulty.</summary>
-    public Rival Play(int score, string weaponName = "PISTOL", double skill = 0) => Ask("account", "SubmitMobilePlayResult", new
+    public Rival Play(int score, string weaponName = "PISTOL", double skill = 0) =>
+        Ask("account", "SubmitMobilePlayResult", new { mobilePlayResult = PlayResult(score, weaponName, skill) });
+
+    internal static object PlayResult(int score, string weaponName = "PISTOL", double skill = 0) => new
     {
-        mobilePlayResult = new
+        app = "TAVREL_MOBILE",
+        appVersion = "1.0.0",
+        startedAt = 0,
+        endedAt = 60_000,
+        sentAt = 0,
+        taskId = "101_beta",
+        taskName = "",
+        map = 0,
+        mode = 0,
+        score,
+        weaponName,
+        weaponType = "Pistol",
+        performanceData = new { accTotal = "87.456", killTotal = "70", shotsTotal = "80", killsPerSec = "1.17", rtTotal = "412.3" },
+        userSkills = new
         {
-            app = "TAVREL_MOBILE",
-            appVersion = "1.0.0",
-            startedAt = 0,
-            endedAt = 60_000,
-            sentAt = 0,
-            taskId = "101_beta",
-            taskName = "",
-            map = 0,
-            mode = 0,
-            score,
-            weaponName,
-            weaponType = "Pistol",
-            performanceData = new { accTotal = "87.456", killTotal = "70", shotsTotal = "80", killsPerSec = "1.17", rtTotal = "412.3" },
-            userSkills = new
-            {
-                composite_score = skill * 10,
-                flicking = skill,
-                tracking = skill / 2,
-                speed = 99.6,
-                precision = 97.5,
-                perception = 42.5,
-                id = 0,
-                task_id = 101,
-                task_name = "",
-                create_date = "",
-                error_per_bin = Array.Empty<int>(),
-                gain_per_bin = Array.Empty<int>(),
-            },
+            composite_score = skill * 10,
+            flicking = skill,
+            tracking = skill / 2,
+            speed = 99.6,
+            precision = 97.5,
+            perception = 42.5,
+            id = 0,
+            task_id = 101,
+            task_name = "",
+            create_date = "",
+            error_per_bin = Array.Empty<int>(),
+            gain_per_bin = Array.Empty<int>(),
         },
-    });
+    };
 
     private static FormUrlEncodedContent Form(Dictionary<string, string> fields) => new(fields);
 

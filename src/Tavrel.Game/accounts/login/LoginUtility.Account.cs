@@ -40,7 +40,17 @@ public static partial class LoginUtility
         return reply.Error;
     }
 
-    public static async Task<UserResponse> GetUser() => ParseUserResponse(await FormRequest.Get(Address(TavrelUserUri), await Bearer()));
+    public static async Task<UserResponse> GetUser()
+    {
+        var reply = await FormRequest.Get(Address(TavrelUserUri), await Bearer());
+
+        // A server with a new signing key refuses tokens that have not run out, and renews them all the same.
+        if ((HttpStatusCode)reply.Status == HttpStatusCode.Unauthorized
+            && OAuthUtility.CurrentAccessToken is { refresh_token.Length: > 0 } refused && refused.IsValid()
+            && (await LoginWithRefreshToken(refused)).IsValid())
+            reply = await FormRequest.Get(Address(TavrelUserUri), await Bearer());
+        return ParseUserResponse(reply);
+    }
 
     public static async Task<UserResponse> ChangeUsername(string username) =>
         ParseUserResponse(await FormRequest.Post(Address(TavrelChangeUsername), [("username", username)], await Bearer()));
@@ -76,7 +86,7 @@ public static partial class LoginUtility
         }
         catch (JsonException exception)
         {
-            Logger.Exception(exception);
+            Logger.Error("Auth", $"The reply about the user could not be read: {exception.Message}");
         }
 
         return UserResponse.GenericServerError;

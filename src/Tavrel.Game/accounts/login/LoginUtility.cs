@@ -22,7 +22,13 @@ public static partial class LoginUtility
     public static AccessTokenRefreshedEvent AccessTokenRefreshed { get; private set; } = new();
     public static AccessTokenRefreshError AccessTokenRefreshFailed { get; private set; } = new();
 
-    public static void Init() => authPlatforms.ForEach(platform => platform.Initialize());
+    public static void Init()
+    {
+        authPlatforms.ForEach(platform => platform.Initialize());
+
+        // Only a logout needs the guest's key again, and by then both of its copies might be damaged.
+        _ = SecretFile.GuestId;
+    }
 
     /// <summary>The one way to a usable token. Callers test the result with <see cref="AccessTokenResponse.IsValid"/>.</summary>
     public static async Task<AccessTokenResponse> LoadOrRefreshAccessTokenAsync()
@@ -96,8 +102,9 @@ public static partial class LoginUtility
         if (!string.IsNullOrWhiteSpace(token.refresh_token))
         {
             Logger.Info("Login", "Access token in savegame was not valid, so we are refreshing it..");
-            await RefreshAccessTokenAsync(token.refresh_token);
+            var reply = await RefreshAccessTokenAsync(token.refresh_token);
             token = CurrentAccessToken ?? token;
+            token.AwaitsRenewal = !IsResponseSuccess(reply) && !reply.IsRefusal;
             if (token.IsValid())
                 return Refreshed("Access token was successfully refresh by the refresh token");
         }

@@ -21,6 +21,9 @@ public sealed class AccessTokenResponse
     public string? Error { get; init; }
     public string? ErrorCode { get; init; }
 
+    /// <summary>The token has run out, and the server has neither renewed it nor refused to.</summary>
+    public bool AwaitsRenewal { get; set; }
+
     /// <summary>The claims inside the access token; none when it does not decode.</summary>
     public AccessTokenPayload? Payload =>
         access_token.Split('.') is [_, var claims, ..] && claims.Replace('+', '-').Replace('/', '_') is var text && Base64Url.IsValid(text)

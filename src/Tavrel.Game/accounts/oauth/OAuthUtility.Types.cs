@@ -52,6 +52,9 @@ public static partial class OAuthUtility
         public string Text { get; init; } = "";
         public string? Error { get; init; }
         public HttpOutcome Result { get; init; }
+
+        /// <summary>The account server itself said no, as opposed to being busy, broken or out of reach.</summary>
+        public bool IsRefusal { get; init; }
     }
 
     public static string ToWireName(this SocialSource source) => source.ToString().ToLowerInvariant();

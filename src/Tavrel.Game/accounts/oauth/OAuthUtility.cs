@@ -128,7 +128,17 @@ public static partial class OAuthUtility
 
     private static Field Optional(string name, string? value) => (name, string.IsNullOrWhiteSpace(value) ? null : value);
 
-    private static Task<WebRequestResponse> Grant(params Field[] form) => ParseRequest(FormRequest.Post(TokenAddress, form));
+    private static Task<WebRequestResponse> Grant(params Field[] form) => ParseRequest(PostGrant(form));
+
+    /// <summary>An answer that holds no token is no success, whatever its status says.</summary>
+    private static async Task<HttpResult> PostGrant(Field[] form)
+    {
+        var reply = await FormRequest.Post(TokenAddress, form);
+        return reply.IsSuccess && TokenIn(reply) is null ? reply with { Outcome = HttpOutcome.BadData } : reply;
+    }
+
+    private static AccessTokenResponse? TokenIn(HttpResult reply) =>
+        PlainJson.TryRead<AccessTokenResponse>(reply.Text) is { } token && !string.IsNullOrWhiteSpace(token.access_token) ? token : null;
 
     private static async Task<WebRequestResponse> ParseRequest(Task<HttpResult> request, bool notify = true)
     {
@@ -136,14 +146,14 @@ public static partial class OAuthUtility
         var reply = await request;
         Logger.Info("Auth", $"Request took {stopwatch.ElapsedMilliseconds} ms");
 
-        if (notify && reply.IsSuccess
-            && PlainJson.Read<AccessTokenResponse>(reply.Text) is { } token && !string.IsNullOrWhiteSpace(token.access_token))
+        if (notify && reply.IsSuccess && TokenIn(reply) is { } token)
         {
             SaveLogin(token);
             AccessTokenChanged.Invoke(token);
         }
 
-        return new() { Text = reply.Text, Result = reply.Outcome, Error = ErrorText(reply) };
+        var isRefusal = reply.Status is 400 or 401 && PlainJson.TryRead<ProtocolError>(reply.Text) is { error.Length: > 0 };
+        return new() { Text = reply.Text, Result = reply.Outcome, Error = ErrorText(reply), IsRefusal = isRefusal };
     }
 
     private static string? ErrorText(HttpResult reply) => reply.Outcome switch

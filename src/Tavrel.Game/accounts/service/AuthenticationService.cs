@@ -48,7 +48,8 @@ public sealed class AuthenticationService : IAuthenticationService
     {
         if (AuthSettingsData.Instance.rememberMe)
         {
-            if ((await loginUtility.LoadOrRefreshAccessTokenAsync()).IsValid())
+            // Only the server can end a login. While it is out of reach the player goes on with what this device has.
+            if (await loginUtility.LoadOrRefreshAccessTokenAsync() is var token && (token.IsValid() || token.AwaitsRenewal))
             {
                 AppLaunchLoggedIn();
                 NotifyLoggedInWithStoredAccount();

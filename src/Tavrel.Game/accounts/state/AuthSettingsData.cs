@@ -57,14 +57,9 @@ public sealed class AuthSettingsData()
         if (!File.Exists(SavePath))
             return new(PlayerSettingsData.OtherSettings);
 
-        try
-        {
-            return PlainJson.TryRead<AuthSettingsData>(File.ReadAllText(SavePath))?.WithTokens(Protector.Unprotect) ?? MakeNewSettings();
-        }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
-        {
-            return MakeNewSettings();
-        }
+        var stored = SafeFile.ReadOrSetAside(SavePath, () =>
+            PlainJson.Read<AuthSettingsData>(File.ReadAllText(SavePath)) ?? throw new InvalidDataException("It is empty."));
+        return stored?.WithTokens(Protector.Unprotect) ?? MakeNewSettings();
     }
 
     public static AuthSettingsData MakeNewSettings() => new(PlayerSettingsData.OtherSettings) { setupComplete = true };
@@ -77,7 +72,8 @@ public sealed class AuthSettingsData()
     }
 
     /// <summary>Writes the shared record.</summary>
-    public void Save() => SafeFile.WriteText(SavePath, PlainJson.Write(Instance.WithTokens(Protector.Protect)), ownerOnly: true);
+    public void Save() =>
+        SafeFile.Attempt(() => SafeFile.WriteText(SavePath, PlainJson.Write(Instance.WithTokens(Protector.Protect)), ownerOnly: true));
 
     public void Reset()
     {

@@ -111,7 +111,7 @@ public sealed partial class SaveDataService
     {
         if (remote.data is not { } data)
         {
-            saveData.timeStamp = remote.updatedAt ?? MIN_UNIX_DATE_TIME;
+            saveData.timeStamp = remote.updatedAt ?? saveData.timeStamp;
         }
         else if (PreferencesOf(data) is null)
         {
@@ -181,7 +181,9 @@ public sealed partial class SaveDataService
 
     private async Task<bool> ResolveConflict(SaveData record, bool mayBeStoredAlready)
     {
-        if (mayBeStoredAlready)
+        // Such a record was begun while the server's copy was out of reach. No other device is involved.
+        var neverMetServer = record.timeStamp == MIN_UNIX_DATE_TIME;
+        if (mayBeStoredAlready || neverMetServer)
         {
             var response = await mirror.Load();
             if (record != saveData || response.Data?.getMobileData is not { data: not null } remote)
@@ -191,6 +193,14 @@ public sealed partial class SaveDataService
             {
                 Confirm(remote.updatedAt!);
                 return await Post(record);
+            }
+
+            if (neverMetServer)
+            {
+                Apply(remote);
+                eventAggregator.Invoke(new RemoteDataLoadedEvent());
+                SaveLocal();
+                return false;
             }
         }
 

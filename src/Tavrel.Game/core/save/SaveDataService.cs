@@ -177,19 +177,10 @@ public sealed partial class SaveDataService
         owner = null;
     }
 
-    private SaveData? ReadOrSetAside(string filePath)
-    {
-        try
-        {
-            var data = folder.Read(filePath) is { } text ? SaveFormat.ReadRecord(text) : null;
-            return data is null || PreferencesOf(data) is not null ? data : throw new InvalidDataException("Its preferences are missing.");
-        }
-        catch (Exception error)
-        {
-            SafeFile.SetAside(filePath, error.Message);
-            return null;
-        }
-    }
+    private SaveData? ReadOrSetAside(string filePath) => SafeFile.ReadOrSetAside(filePath, () =>
+        SaveFormat.ReadRecord(folder.Read(filePath)) is var data && PreferencesOf(data) is not null
+            ? data
+            : throw new InvalidDataException("Its preferences are missing."));
 
     private void BackUpUnpostedProgress()
     {

@@ -100,6 +100,7 @@ public static class StartupScene
             FrameRateOverlaySpawner.Template,
             BackgroundAudioManager.Template,
             SfxPlayer.Template,
+            FileTroubleNotifier.Template,
         ],
     };
 

@@ -92,7 +92,7 @@ public sealed class PlayerSettingsData
         catch (Exception exception) when (IsFileFault(exception))
         {
             Log.Info("Failed to read json");
-            Try(() => File.Delete(SavePath), "Failed to delete file");
+            SafeFile.SetAside(SavePath, exception.Message);
             return null;
         }
     }

@@ -149,12 +149,13 @@ public sealed class SkillDataManager : Component
 
         try
         {
-            saveData.skillsData = JsonConvert.DeserializeObject<SkillDataInfoDB>(dataStorage.LoadData(path)) ?? new SkillDataInfoDB();
+            saveData.skillsData = JsonConvert.DeserializeObject<SkillDataInfoDB>(dataStorage.LoadData(path))
+                ?? throw new JsonSerializationException("It is empty.");
             Logger.Info(LogTag, "Local data load completed");
         }
         catch (Exception fault) when (fault is JsonException || SafeFile.IsFileFault(fault))
         {
-            Logger.Warning(LogTag, $"The skill file could not be read: {fault.Message}");
+            SafeFile.SetAside(path, fault.Message);
         }
     }
 
