@@ -138,6 +138,7 @@ public static class DefaultDependencies
         AddInstance(new InsightsValidationManager());
         AddInstance(new ProgressionPopupController());
         locator.AddComponent<ContentManager>();
+        locator.AddComponent<NotificatorManager>();
         AddInstance(new TaskAvailabilityService());
         AddInstance(new MouseKeyboardInputService());
         AddInstance<IAppRatingService>(new AppRatingServiceNoOp());

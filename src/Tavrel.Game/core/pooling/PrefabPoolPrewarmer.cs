@@ -1,4 +1,6 @@
 using Tavrel.Rendering;
+using Tavrel.Tasks.Targets;
+using Tavrel.Weapons;
 
 namespace Tavrel.Pooling;
 
@@ -17,6 +19,12 @@ public static class PrefabPoolPrewarmer
 
     public static void PrewarmEffects(PrefabPool? pool, List<WeaponVfxData> effects) =>
         effects.ForEach(effect => PrewarmEffect(pool, effect.vfxPrefab, effect.prewarmPoolSize));
+
+    public static void PrewarmEffects(PrefabPool? pool, VFXContainer effects, int poolSize) =>
+        PrewarmEffects(pool, [.. effects.defaultEffects, .. effects.alliedEffects, .. effects.hostileEffects], poolSize);
+
+    public static void PrewarmEffects(PrefabPool? pool, IEnumerable<SurfaceVfx> effects, int poolSize) =>
+        PrewarmEffects(pool, effects.Select(effect => effect.vfx), poolSize);
 
     public static void PrewarmEffects(PrefabPool? pool, IEnumerable<ITemplate?> templates, int poolSize)
     {

@@ -31,12 +31,11 @@ public static class StartupScene
 {
     public const string Name = "Startup";
 
-    private const string MainScene = "MainScene";
+    private const string MainScene = LobbyScene.Name;
 
     public static void Register()
     {
         Scenes.Register(Name, Build);
-        Scenes.Register(MainSceneLoader.INTRO_MENU_SCENE, () => []);
         Assets.Register(nameof(DependencyManagerConfig), LocatorConfig);
         Assets.Register(nameof(ScenesCollection), () => new ScenesCollection
         {

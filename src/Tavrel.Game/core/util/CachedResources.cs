@@ -16,7 +16,15 @@ public static class CachedResources
 /// <summary>Finds the pictures that configuration files name.</summary>
 public static class ResourcesUtility
 {
-    /// <summary>The path is below "Sprites", with or without an extension. Null when there is no such picture.</summary>
-    public static Sprite? LoadSprite(string? path) =>
-        string.IsNullOrEmpty(path) ? null : Assets.Load<Sprite>("Sprites/" + Path.ChangeExtension(path, null));
+    /// <summary>The path is below "Sprites", with or without an extension. A missing picture is logged, and gives null.</summary>
+    public static Sprite? LoadSprite(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
+        var load = Assets.LoadHandle<Sprite>("Sprites/" + Path.ChangeExtension(path, null));
+        if (load.Error is { } error)
+            Logger.Error("ERROR loading sprite: " + error);
+        return load.Result;
+    }
 }

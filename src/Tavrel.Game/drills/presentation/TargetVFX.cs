@@ -41,8 +41,7 @@ public sealed class TargetVFX : Component
 
     protected override void OnWake()
     {
-        var (plain, allied, hostile) = onKillVFX;
-        PrefabPoolPrewarmer.PrewarmEffects(prefabPool.Value, [.. plain, .. allied, .. hostile], PrewarmCount);
+        PrefabPoolPrewarmer.PrewarmEffects(prefabPool, onKillVFX, PrewarmCount);
         target = Node.Require<Target>();
         target.targetDestructor.TargetDestroyed += OnTargetDestroyed;
     }

@@ -1,3 +1,4 @@
+using Tavrel.Common;
 using Tavrel.Rendering;
 using Tavrel.Tasks.Scenery;
 
@@ -8,7 +9,13 @@ public static class LobbyScene
 {
     public const string Name = "MainScene";
 
-    public static void Register() => Scenes.Register(Name, () =>
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        Scenes.Register(MainSceneLoader.INTRO_MENU_SCENE, Build);
+    }
+
+    private static IEnumerable<Node> Build() =>
     [
         Arenas.Wall(),
         new Node("Menu graphics").With(new SceneBasedTargetFPS(), new ForceEnablePostProcessing()),
@@ -16,7 +23,7 @@ public static class LobbyScene
         Target(new(-2.1f, 6.5f, 10), phase: 0),
         Target(new(0.9f, 4.5f, 10), phase: 2),
         Target(new(-1.3f, 2.9f, 10), phase: 4),
-    ]);
+    ];
 
     private static Node Target(Vector3 home, float phase)
     {

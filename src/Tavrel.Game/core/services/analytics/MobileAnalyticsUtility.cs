@@ -128,7 +128,8 @@ public static class MobileAnalyticsUtility
         ["item_price"] = item.Price?.Price,
     });
 
-    public static MobileAnalyticsContent GenerateItemData(StreakRewardItem reward) => GenerateItemData(reward.rewardItem)
+    public static MobileAnalyticsContent? GenerateItemData(StreakRewardItem? reward) => reward is null ? null :
+        GenerateItemData(reward.rewardItem)
         ?? new("item", new() { ["item_id"] = reward.id, ["item_type"] = reward.rewardType, ["item_amount"] = reward.rewardAmount });
 
     public static MobileAnalyticsContent GenerateTaskData(
@@ -202,16 +203,15 @@ public static class MobileAnalyticsUtility
             gameEvent.OverallScore)
         : null;
 
-    public static MobileAnalyticsContent GenerateBulletinData(Bulletin bulletin) =>
-        new("bulletin", new()
-        {
-            ["bulletin_id"] = bulletin.ID,
-            ["cta_deeplink"] = (int)bulletin.cta.deeplink,
-            ["cta_value"] = bulletin.cta.deeplinkID,
-            ["display_condition"] = (int)bulletin.displayCondition.displayStrategy,
-            ["display_condition_value"] = bulletin.displayCondition.maxViewCount,
-            ["display_condition_interval"] = bulletin.displayCondition.minimumDisplayIntervalInSeconds,
-        });
+    public static MobileAnalyticsContent? GenerateBulletinData(Bulletin? bulletin) => bulletin is null ? null : new("bulletin", new()
+    {
+        ["bulletin_id"] = bulletin.ID,
+        ["cta_deeplink"] = (int)bulletin.cta.deeplink,
+        ["cta_value"] = bulletin.cta.deeplinkID,
+        ["display_condition"] = (int)bulletin.displayCondition.displayStrategy,
+        ["display_condition_value"] = bulletin.displayCondition.maxViewCount,
+        ["display_condition_interval"] = bulletin.displayCondition.minimumDisplayIntervalInSeconds,
+    });
 
     public static MobileAnalyticsContent? GenerateLeaderboardData(LeaderboardInput? input)
     {

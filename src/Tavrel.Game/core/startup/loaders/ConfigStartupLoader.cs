@@ -12,39 +12,39 @@ using IID = Tavrel.Models.IID;
 namespace Tavrel.Content.Startup.Models;
 
 /// <summary>Loads every configuration into the two caches, then has the locator create the services that read them.</summary>
-public sealed class ConfigStartupLoader : StartupLoader
+public sealed partial class ConfigStartupLoader : StartupLoader
 {
     private static readonly IConfigLoadManagerProvider[] configProviders =
     [
-        File<GameSettings>("GameSettings", "DataDrivenMainConfig"),
-        File<JsonLevelingDB>("XpRequirements", "DataDrivenLeveling"),
-        File<RanksConfig>("Ranks", "DataDrivenRanks"),
-        File<DailyChallengesSelectionConfig>("DailyChallengesSelection", "DataDrivenDailyChallengesSelection"),
-        Directory<WeaponSettings>("Weapons", "DataDrivenWeapons"),
-        Directory<NamedLockConditions>("ContentLocks", "DataDrivenLockables"),
-        Directory<TaskSettings>("Tasks", "DataDrivenTasks"),
-        Directory<BadgeSettings>("Badges", "DataDrivenBadges"),
-        Directory<PlaylistSettings>("PlayLists", "DataDrivenPlayLists"),
-        Directory<DailyChallengeSettings>("DailyChallenges", "DataDrivenDailyChallenges"),
-        File<TipsLibrary>("TipsLibrary", "DataTipsLibrary"),
-        File<AchievementsConfig>("Achievements", "DataDrivenAchievements"),
-        Directory<GameEventSettings>("SoloEvents", "DataSoloEvents"),
-        File<DefaultInventory>("DefaultInventory", "DataDefaultInventory"),
+        File<GameSettings>(GAME_SETTINGS_CONFIGS_PATH, GAME_SETTINGS_CONFIGS_SERVER_KEY),
+        File<JsonLevelingDB>(XP_CONFIGS_PATH, XP_CONFIGS_SERVER_KEY),
+        File<RanksConfig>(RANKS_CONFIGS_PATH, RANKS_CONFIGS_SERVER_KEY),
+        File<DailyChallengesSelectionConfig>(CHALLENGES_SELECTION_PATH, CHALLENGES_SELECTION_SERVER_KEY),
+        Directory<WeaponSettings>(WEAPON_CONFIGS_PATH, WEAPON_CONFIGS_SERVER_KEY),
+        Directory<NamedLockConditions>(CONTENT_LOCKS_CONFIGS_PATH, CONTENT_LOCKS_CONFIGS_SERVER_KEY),
+        Directory<TaskSettings>(TASKS_CONFIGS_PATH, TASKS_CONFIGS_SERVER_KEY),
+        Directory<BadgeSettings>(BADGE_CONFIGS_PATH, BADGE_CONFIGS_SERVER_KEY),
+        Directory<PlaylistSettings>(PLAYLIST_CONFIGS_PATH, PLAYLIST_CONFIGS_SERVER_KEY),
+        Directory<DailyChallengeSettings>(DAILY_CHALLENGES_CONFIGS_PATH, DAILY_CHALLENGES_SERVER_KEY),
+        File<TipsLibrary>(TIPS_LIBRARY_CONFIGS_PATH, TIPS_LIBRARY_SERVER_KEY),
+        File<AchievementsConfig>(ACHIEVEMENTS_CONFIGS_PATH, ACHIEVEMENTS_SERVER_KEY),
+        Directory<GameEventSettings>(SOLO_EVENTS_LIBRARY_CONFIGS_PATH, SOLO_EVENTS_LIBRARY_SERVER_KEY),
+        File<DefaultInventory>(DEFAULT_INVENTORY_CONFIGS_PATH, DEFAULT_INVENTORY_SERVER_KEY),
     ];
 
     private static readonly IConfigLoadManagerProvider[] assetConfigsProviders =
     [
-        Label<PlayerIcon>("PlayerIcon"),
-        Label<Banner>("Banner"),
-        Label<Title>("PlayerTitle"),
-        Label<MapTheme>("MapTheme"),
-        Label<TargetStyle>("TargetStyle"),
-        Label<TaskEconomyItem>("TaskEconomyItem"),
-        Label<Bundle>("Bundle"),
-        Label<Weapon>("Weapon"),
-        Label<Character>("Character"),
-        Label<BulletinData>("Bulletin"),
-        Label<EconomyItem>("EconomyItem"),
+        Label<PlayerIcon>(PLAYERICON_LIBRARY_CONFIGS_PATH),
+        Label<Banner>(BANNERS_LIBRARY_CONFIGS_PATH),
+        Label<Title>(TITLE_LIBRARY_CONFIGS_PATH),
+        Label<MapTheme>(MAPTHEME_LIBRARY_CONFIGS_PATH),
+        Label<TargetStyle>(TARGETSTYLE_LIBRARY_CONFIGS_PATH),
+        Label<TaskEconomyItem>(TASKECONOMYITEM_LIBRARY_CONFIGS_PATH),
+        Label<Bundle>(BUNDLE_LIBRARY_CONFIGS_PATH),
+        Label<Weapon>(WEAPON_LIBRARY_CONFIGS_PATH),
+        Label<Character>(CHARACTER_LIBRARY_CONFIGS_PATH),
+        Label<BulletinData>(BULLETIN_LIBRARY_CONFIGS_PATH),
+        Label<EconomyItem>(ECONOMYITEM_LIBRARY_CONFIGS_PATH),
     ];
 
     private readonly OrderedDictionary<Type, IConfigLoadManager> configs = [];

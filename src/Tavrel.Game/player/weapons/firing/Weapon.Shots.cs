@@ -111,7 +111,7 @@ public sealed partial class Weapon
         if (Item?.InstantBulletPrefab is { } pellet)
         {
             PrefabPoolPrewarmer.PrewarmEffect(prefabPool, pellet, 1);
-            PrefabPoolPrewarmer.PrewarmEffects(prefabPool, pellet.Build().GetHitEffects().Select(effect => effect.vfx), PrewarmedEffects);
+            PrefabPoolPrewarmer.PrewarmEffects(prefabPool, pellet.Build().GetHitEffects(), PrewarmedEffects);
         }
 
         if (Item?.ProjectilePrefab is { } projectile)
