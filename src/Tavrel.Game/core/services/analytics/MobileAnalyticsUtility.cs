@@ -61,13 +61,13 @@ public static class MobileAnalyticsUtility
         ["country_code"] = DeviceInfo.RegionId,
     });
 
-    public static MobileAnalyticsContent? GeneratePlayerData() => !levelManager.TryGet(out var levels) ? null : new("platform_player", new()
+    public static MobileAnalyticsContent? GeneratePlayerData() => !levelManager.TryGet(out var level) ? null : new("platform_player", new()
     {
         ["id"] = authenticationService.Value.CurrentUserData?.id,
         ["email"] = authenticationService.Value.CurrentUserData?.email,
         ["username"] = authenticationService.Value.CurrentUserData?.username,
         ["logged_in"] = authenticationService.Value.IsLoggedIn,
-        ["user_level"] = levels.currentLevel,
+        ["user_level"] = level.currentLevel,
     });
 
     public static MobileAnalyticsContent GenerateSystemData() => new("system_info", new()
@@ -226,7 +226,8 @@ public static class MobileAnalyticsUtility
         });
     }
 
-    public static MobileAnalyticsContent GenerateUserRowData(string? playerName, string? userTitle, string? playerId, string? playerRank) =>
+    public static MobileAnalyticsContent GenerateUserRowData(
+        string? playerName, string? userTitle, string? playerId, string? playerRank) =>
         new("account", new()
         {
             ["account_name"] = playerName,
