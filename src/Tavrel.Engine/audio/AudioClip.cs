@@ -4,10 +4,14 @@ namespace Tavrel.Engine;
 public sealed class AudioClip : IAsset
 {
     public const int SampleRate = 48_000;
-    private const int FadeSamples = 96;
+    private const float FadeInSamples = 96;
+
+    /// <summary>The last part of a sound, over which whatever still rings dies away.</summary>
+    private const float FadeOutShare = 0.1f;
+
     private readonly Lazy<float[]> samples;
 
-    /// <param name="wave">Gets the time in seconds, sample by sample in order. It must not touch the game, <see cref="Rng"/> included.</param>
+    /// <param name="wave">Gets the seconds of each sample in turn. It must not touch the game, <see cref="Rng"/> included.</param>
     /// <param name="peak">The loudest sample is scaled to this.</param>
     /// <param name="loops">Leaves the two ends unfaded.</param>
     public AudioClip(string name, float seconds, Func<double, double> wave, float peak = 0.7f, bool loops = false)
@@ -36,7 +40,10 @@ public sealed class AudioClip : IAsset
     {
         var rendered = new float[count];
         for (var i = 0; i < count; i++)
-            rendered[i] = (float)wave((double)i / SampleRate) * (loops ? 1 : Math.Min(1f, Math.Min(i, count - 1 - i) / (float)FadeSamples));
+        {
+            var fade = loops ? 1 : Math.Min(1, Math.Min(i / FadeInSamples, (count - 1 - i) / (count * FadeOutShare)));
+            rendered[i] = (float)wave((double)i / SampleRate) * fade;
+        }
         var gain = peak / MathF.Max(1e-6f, rendered.DefaultIfEmpty().Max(MathF.Abs));
         for (var i = 0; i < count; i++)
             rendered[i] *= gain;

@@ -15,7 +15,7 @@ public static class AudioMixer
         Spare.Clear();
     });
 
-    /// <summary>Fills left and right samples in turn, at <see cref="AudioClip.SampleRate"/>. Loud sums are rounded off, not clipped.</summary>
+    /// <summary>Fills left and right samples in turn, at <see cref="AudioClip.SampleRate"/>. Loud sums are rounded off.</summary>
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();

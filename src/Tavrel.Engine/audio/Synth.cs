@@ -20,7 +20,7 @@ public static class Synth
     public static Func<double> Noise(double lowest, double highest, int seed = 1)
     {
         var random = new Random(seed);
-        var (upper, lower) = (1 - Math.Exp(-Math.Tau * highest / AudioClip.SampleRate), 1 - Math.Exp(-Math.Tau * lowest / AudioClip.SampleRate));
+        var (upper, lower) = (Smoothing(highest), Smoothing(lowest));
         double first = 0, second = 0, rumble = 0;
         return () =>
         {
@@ -29,5 +29,7 @@ public static class Synth
             rumble += lower * (second - rumble);
             return (second - rumble) * 1.5 / Math.Sqrt(upper);
         };
+
+        static double Smoothing(double cutoff) => 1 - Math.Exp(-Math.Tau * cutoff / AudioClip.SampleRate);
     }
 }

@@ -2,6 +2,7 @@ using Tavrel.Audio;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.SaveSystem;
+using Tavrel.Tasks.Scenery;
 using Tavrel.Tests.Controls;
 
 namespace Tavrel.Tests.Core;
@@ -100,6 +101,21 @@ public sealed class AudioTests
 
         Assert.Equal(player.maxSources, player.sourcesCount);
         Assert.InRange(heard.X, 1.5f * heard.Y, 0.999f);
+    }
+
+    [Fact]
+    public void Every_effect_is_short_starts_and_ends_in_silence_and_drowns_no_other()
+    {
+        using var game = TestGame.InLobby();
+        AudioClip[] effects = [GameSounds.Click, GameSounds.Refusal, GameSounds.Kill, GameSounds.FriendlyKill, TargetLooks.Cue];
+
+        Assert.All([.. effects, .. Assets.LoadDirectory<AudioClip>("Sounds")], clip =>
+        {
+            var levels = Array.ConvertAll(clip.Samples.ToArray(), MathF.Abs);
+            Assert.InRange(clip.Length, 0.05f, 2);
+            Assert.InRange(levels.Max(), 0.1f, 0.51f);
+            Assert.InRange(levels[..4].Concat(levels[^100..]).Max(), 0, 0.002f);
+        });
     }
 
     [Fact]

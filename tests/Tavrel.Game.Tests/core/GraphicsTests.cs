@@ -202,6 +202,41 @@ public sealed class GraphicsTests
         });
     }
 
+    [Fact]
+    public void A_colour_pulse_goes_there_and_back_on_a_material_of_its_own()
+    {
+        using var game = new GameDriver(new() { Launch = () => { } });
+        var shared = new Material();
+        var (renderer, pulse) = (new MeshRenderer(Mesh.Cube, shared), new MaterialColorLerpHandler { lerpSpeed = 0.5f });
+        new Node().With(renderer, pulse).Spawn();
+
+        pulse.UpdateColor();
+        game.Wait(0.5);
+        Assert.Equal(0, renderer.Material.Color.R, tolerance: 0.1f);
+        Assert.Equal(Color.White, shared.Color);
+        game.Wait(0.6);
+        Assert.Equal(Color.White, renderer.Material.Color);
+    }
+
+    [Fact]
+    public void Support_components_follow_the_camera_the_sun_and_the_options()
+    {
+        using var game = TestGame.InDrill();
+        var (canvas, mirror) = (new Canvas(), new MeshRenderer(Mesh.Quad, new()));
+        new RectNode().With(canvas, new CanvasCameraProvider()).Spawn();
+        new Node().With(mirror, new PlanarReflectionsUpdater { planarReflections = mirror }, new CameraRenderingUpdater()).Spawn();
+        Assert.Equal((Camera.Main, false), (canvas.WorldCamera, mirror.Enabled));
+
+        mirror.Enabled = true;
+        Graphics.SaveChanges(Bare);
+        game.Find<DirectionalLightShaderPropertyProvider>()!.Node.Turned(0, 90, 0);
+        game.Step();
+
+        Assert.False(mirror.Enabled);
+        Assert.Equal(1, RenderSettings.Globals[DirectionalLightShaderPropertyProvider.LIGHT_DIRECTION_PROPERTY].X, tolerance: 0.001f);
+        game.ThrowOnProblems();
+    }
+
     private static SKColor[] Pixels(GameDriver game)
     {
         using var picture = game.Picture();

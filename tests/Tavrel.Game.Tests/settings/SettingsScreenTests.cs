@@ -22,7 +22,7 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.InLobby();
         game.OpenSettings();
-        foreach (var (typed, expected) in ((string, float)[])[("900", 5), ("-", 0.1f), ("2.5", 2.5f)])
+        foreach (var (typed, expected) in ((string, float)[])[("900", 5), ("-", 0.1f), ("3,5", 3.5f), ("2.5", 2.5f)])
         {
             game.Enter("LOC_SET_SENS_HIPFIRE", typed);
             Assert.Equal(expected, Values.horizontalGamepadSensitivityHipFire.value);

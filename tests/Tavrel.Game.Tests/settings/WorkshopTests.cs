@@ -152,6 +152,25 @@ public sealed class WorkshopTests : IDisposable
         game.ThrowOnProblems();
     }
 
+    // A kill there would count towards the daily challenges.
+    [Fact]
+    public void The_practice_targets_withstand_the_strongest_weapon()
+    {
+        Open("LOC_CUSTOM_WEAPONS");
+        NewWeapon(null);
+        game.Click("LOC_WEAPON_TAB_BASIC");
+        game.Enter("LOC_WEAPON_DAMAGE", "200");
+        game.Enter("LOC_WEAPON_BULLET_COUNT", "20");
+        game.Click("LOC_CUSTOM_WEAPON_TEST");
+        var target = game.Drill.Targets![0];
+
+        game.AimAt(target.Node.Position);
+        game.HoldFire(frames: 120);
+
+        Assert.InRange(target.targetDestructor.Health / target.TargetSettings.health, 0.999f, 0.999999f);
+        game.ThrowOnProblems();
+    }
+
     private void Open(string section)
     {
         game.Click("LOC_CUSTOM_TITLE");

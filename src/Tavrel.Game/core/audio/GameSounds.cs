@@ -12,7 +12,7 @@ public static class GameSounds
         time => Chime(time, 233, 0.022) + Chime(time - 0.08, 196, 0.025), peak: 0.22f);
 
     public static AudioClip Kill { get; } = new(nameof(Kill), 0.32f,
-        time => 0.6 * Chime(time, 784, 0.025) + Chime(time - 0.035, 1175, 0.05), peak: 0.34f);
+        time => 0.6 * Chime(time, 784, 0.025) + Chime(time - 0.035, 1175, 0.05), peak: 0.27f);
 
     public static AudioClip FriendlyKill { get; } = new(nameof(FriendlyKill), 0.42f,
         time => Chime(time, 330, 0.05) + Chime(time - 0.1, 233, 0.06), peak: 0.4f);

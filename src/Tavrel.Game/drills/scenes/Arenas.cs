@@ -68,7 +68,9 @@ public static class Arenas
                 Strip(new(-7, size.Y, 0), size.Z),
                 Strip(new(7, size.Y, 0), size.Z),
                 Strip(new(-size.X / 2, 0.4f, 0), size.Z),
-                Strip(new(size.X / 2, 0.4f, 0), size.Z));
+                Strip(new(size.X / 2, 0.4f, 0), size.Z),
+                Strip(new(0, 0.4f, -size.Z / 2), size.X).Turned(0, 90, 0),
+                Strip(new(0, 0.4f, size.Z / 2), size.X).Turned(0, 90, 0));
     }
 
     private static Node Geometry(Lighting lighting) => new Node(Rendering.Theme.GeometryName).With(lighting).Holding(

@@ -25,7 +25,7 @@ public static class TargetLooks
 
     /// <summary>What an unseen target sounds like. It starts sharply, since reaction times are measured from it.</summary>
     public static AudioClip Cue { get; } = new("TargetCue", 0.3f,
-        time => (Synth.Sine(time, 880) + 0.35 * Synth.Sine(time, 1760)) * Synth.Envelope(time, 0.003, 0.07));
+        time => (Synth.Sine(time, 880) + 0.35 * Synth.Sine(time, 1760)) * Synth.Envelope(time, 0.003, 0.07), peak: 0.4f);
 
     /// <summary>Bursts centred some way above a target's root. Each is made once, because the pool goes by template.</summary>
     public static VFXContainer KillEffects(float height)

@@ -48,8 +48,9 @@ public sealed partial class GeneralSettingsWindow : Component, ICanResetToDefaul
 
     private void Offer(SocialSource source, string feature)
     {
-        RowOf(source).Show(isLinked: false, generalSettingsScreenData);
-        RowOf(source).Node.SetActive(authenticationService.IsLoginWithSocialAvailable(source) && featureToggleService.IsFeatureEnabled(feature));
+        var row = RowOf(source);
+        row.Show(isLinked: false, generalSettingsScreenData);
+        row.Node.SetActive(authenticationService.IsLoginWithSocialAvailable(source) && featureToggleService.IsFeatureEnabled(feature));
     }
 
     private void ShowEmailState() => tavrelLinkOption.Show(!authenticationService.IsGuest, generalSettingsScreenData);

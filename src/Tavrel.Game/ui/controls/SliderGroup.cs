@@ -62,7 +62,7 @@ public class SliderGroup : Component, IChangedInvoker
     public string ValueToText(float value) =>
         slider.WholeNumbers
             ? ((int)MathF.Round(value)).ToString(CultureInfo.CurrentCulture)
-            : value.ToString("F2", CultureInfo.CurrentCulture);
+            : value.ToString("F2", Localization.SelectedLocale.Culture);
 
     public void SetInteractive(bool interactive)
     {

@@ -25,8 +25,12 @@ public static class WeaponSounds
         foreach (var report in Reports)
         {
             var end = report.ReloadSeconds;
-            (double, double)[] clicks = [(0.16 * end, 420), (0.66 * end, 330), (0.82 * end, 720), (0.9 * end, 560)];
-            Assets.Register($"Sounds/{report.Model}/Reload", () => Clicks($"{report.Model} reload", end, 0.24f, clicks));
+
+            // A heavier weapon has lower clicks.
+            var pitch = 260 + report.Thump;
+            (double, double)[] clicks =
+                [(0.16 * end, pitch), (0.66 * end, 0.8 * pitch), (0.82 * end, 1.7 * pitch), (0.9 * end, 1.3 * pitch)];
+            Assets.Register($"Sounds/{report.Model}/Reload", () => Clicks($"{report.Model} reload", end, 0.15f, clicks));
             foreach (var variant in Enumerable.Range(1, ShotVariants))
                 Assets.Register($"Sounds/{report.Model}/Shot{variant}", () => Shot(report, variant));
         }
