@@ -28,10 +28,16 @@ public static class Scenes
     /// <summary>In the order they were loaded.</summary>
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>Every scene that exists, loaded or not.</summary>
+    public static IEnumerable<string> Names => Recipes.Keys;
+
     /// <summary>The recipe gives the scene's roots, dormant. They are woken in that order.</summary>
     public static void Register(string path, Func<IEnumerable<Node>> build) => Recipes[Scene.NameOf(path)] = (path, build);
 
     public static bool Exists(string nameOrPath) => Recipes.ContainsKey(Scene.NameOf(nameOrPath));
+
+    /// <summary>A scene's roots, dormant and in no scene, for checks of the content.</summary>
+    public static List<Node> Build(string nameOrPath) => [.. Recipes[Scene.NameOf(nameOrPath)].Build()];
 
     public static Scene? Find(string nameOrPath) => LoadedScenes.Find(scene => scene.Name == Scene.NameOf(nameOrPath));
 

@@ -47,21 +47,25 @@ public sealed class HostedContentTests
             { "id": "clip", "type": "playlist", "fields": { "title": "Not loaded" } },
             { "id": "slide", "type": "carousel", "fields": { "title": "Play", "analyticsId": "play", "task": { "link": "wall" } } },
             { "id": "lobby", "type": "carouselList", "fields": { "title": "Lobby", "items": [{ "link": "slide" }] } },
-            { "id": "row", "type": "elementList", "fields": { "title": "Row", "elements": [{ "link": "clip" }, { "link": "wall" }] } }
+            { "id": "guide", "type": "video", "fields": { "title": "Guide", "background": { "image": "dot.png" } } },
+            { "id": "row", "type": "elementList",
+              "fields": { "title": "Row", "elements": [{ "link": "clip" }, { "link": "wall" }, { "link": "guide" }] } }
             """);
         var wall = Ship("Task", new CoreTask { Guid = "wall" });
+        var guide = Ship("Video", new Video { Guid = "guide" });
         var row = Ship("Element List", new ElementList { name = "Row", Guid = "row" });
         Ship("Carousel", new CarouselItem());
         Ship("Carousel", new CarouselList { Guid = "lobby" });
         game.Finish(new TaskUtility(true).Run());
+        game.Finish(new VideoUtility(true).Run());
 
         Assert.True(game.Finish(new CarouselUtility(true).Run()) && game.Finish(new ElementListUtility(true).Run()));
 
         var slide = Assert.Single(CarouselUtility.Get("lobby").Now()!.Items);
         Assert.Contains(slide, CarouselUtility.AllItems);
         Assert.Equal((wall, "play"), (slide.Button.Context.Context, slide.Button.Context.Analytics.SegmentEventId));
-        Assert.Equal([wall], row.Elements);
-        Assert.Contains(game.LogEntries, entry => entry.Message.EndsWith("Row ElementList from 0 to 1 (should be 2)"));
+        Assert.Equal([wall, guide], row.Elements);
+        Assert.Contains(game.LogEntries, entry => entry.Message.EndsWith("Row ElementList from 0 to 2 (should be 3)"));
         game.ThrowOnProblems();
     }
 

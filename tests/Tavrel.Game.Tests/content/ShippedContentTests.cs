@@ -5,6 +5,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using Quillbrook.Badges;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
 using Quillbrook.ContentLocking;
@@ -12,6 +13,7 @@ using Quillbrook.Inventory;
 using Tavrel.Content.Inventory.Scripts.Config;
 using Tavrel.Economy;
 using Tavrel.Managers;
+using Tavrel.Models.Bulletin;
 using Tavrel.Models.Economy;
 using Tavrel.Rewarding;
 using Tavrel.Tasks;
@@ -19,6 +21,7 @@ using Tavrel.Tasks.GameEventsSystem;
 using Tavrel.Tasks.Playlists;
 using Tavrel.UI;
 using Tavrel.Utilities;
+using Achievement = Quillbrook.Achievements.Achievement;
 
 namespace Tavrel.Tests.Models;
 
@@ -29,6 +32,7 @@ public sealed class ShippedContentTests
     private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
 
     private static CachedNamedConfigManager Configs => DependencyManager.Get<CachedNamedConfigManager>();
+    private static TasksCollectionManager Drills => DependencyManager.Get<TasksCollectionManager>();
 
     [Fact]
     public void Every_reference_in_the_shipped_content_leads_somewhere()
@@ -37,11 +41,13 @@ public sealed class ShippedContentTests
 
         CheckStrings();
         CheckKeysInCode();
-        foreach (var key in Assets.Keys.ToList())
-            Follow(key, Assets.Load<object>(key));
         foreach (var config in Configs.GetCache().Values.SelectMany(configs => configs))
             Follow(config.ConfigName, config);
+        foreach (var key in Assets.Keys.ToList())
+            Follow(key, Assets.Load<object>(key));
+        CheckTemplatesAndScenes();
         CheckCatalogue();
+        CheckServerContent();
 
         faults.AddRange(game.TakeProblems());
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -50,10 +56,17 @@ public sealed class ShippedContentTests
     private static string Placeholders(string text) =>
         string.Concat(Regex.Matches(text, @"\{\w+").Select(match => match.Value).Distinct().Order());
 
+    /// <summary>One that ends in an underscore is only the start of a key.</summary>
+    private static bool IsKey(string text) => Regex.IsMatch(text, @"^LOC_\w*[^\W_]$");
+
     private static bool IsWeapon(string id) =>
         Configs.GetAllConfigs<WeaponSettings>().Exists(weapon => weapon.weaponId.EqualsIgnoringCase(id));
 
     private static bool IsItem(string? id) => Assets.Find<EconomyItem>(id) is not null;
+
+    private static bool IsPicture(string? path) => ResourcesUtility.LoadSprite(path) is not null;
+
+    private static JObject ReadJson(string key) => JObject.Parse(Assets.Require<TextAsset>(key).Text);
 
     private void Expect(bool holds, string fault)
     {
@@ -85,20 +98,49 @@ public sealed class ShippedContentTests
         using var program = new PEReader(File.OpenRead(typeof(TavrelGame).Assembly.Location));
         var metadata = program.GetMetadataReader();
         for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
-        {
-            if (metadata.GetUserString(literal) is var text && Regex.IsMatch(text, "^LOC_[A-Z0-9_]*[A-Z0-9]$"))
-                Follow("The code", text);
-        }
+            Follow("The code", metadata.GetUserString(literal));
+    }
+
+    /// <summary>Every scene, and the templates that only a class's static member leads to.</summary>
+    private void CheckTemplatesAndScenes()
+    {
+        var templates = typeof(TavrelGame).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(ITemplate)));
+        foreach (var property in templates)
+            Follow($"{property.DeclaringType!.Name}.{property.Name}", property.GetValue(null));
+        foreach (var scene in Scenes.Names)
+            Follow(scene, Scenes.Build(scene));
+    }
+
+    private void CheckServerContent()
+    {
+        var file = ReadJson("server/content");
+        var events = Configs.GetAllConfigs<GameEventSettings>().Select(series => series.eventId);
+        var bulletins = Assets.LoadAll<BulletinData>("Bulletin").Select(bulletin => bulletin.ID);
+        var sold = ReadJson(EconomyAssets.CatalogFile).SelectTokens("stores.*[*].itemId").Values<string>();
+
+        Assert.Equal(events.Order(), Named("entries[*].fields.eventId").Order());
+        Assert.Equal(bulletins.Order(), Named("titleData.Bulletins[*].bulletin_id").Order());
+        Assert.Empty(Named("titleData.Bulletins[?(@.cta.deeplink == 'Shop')].cta.value").Except(sold));
+        Assert.All(Named("streak[*].itemId"), id => Assert.True(IsItem(id) && !sold.Contains(id), $"The streak cannot give {id}."));
+
+        IEnumerable<string> Named(string path) => file.SelectTokens(path).Values<string>().OfType<string>().Distinct();
     }
 
     private void CheckCatalogue()
     {
-        var file = JObject.Parse(Assets.Require<TextAsset>(EconomyAssets.CatalogFile).Text);
+        var file = ReadJson(EconomyAssets.CatalogFile);
         var listed = file.SelectTokens("items[*].itemId").Values<string>().ToList();
         var sold = file.SelectTokens("stores.*[*].itemId").Values<string>().ToList();
 
-        foreach (var row in file["items"]!.Where(row => (string?)row["itemClass"] != CatalogItemTypes.Currency))
+        foreach (var row in file["items"]!)
+        {
             Expect(IsItem((string?)row["itemId"]), $"The catalogue lists {row["itemId"]}, which has no asset.");
+            Expect(row["customData"] is JObject data && data.ContainsKey("Rarity") && data.ContainsKey("Availability"),
+                $"{row["itemId"]} lacks its rarity or its availability.");
+        }
+
         foreach (var item in Assets.LoadAll<CatalogItem>(PlayFabEconomyService.Label))
             Follow(item.ID, CatalogItem.TitleOf(item.ItemClass, item.ID));
 
@@ -122,37 +164,47 @@ public sealed class ShippedContentTests
             faults.Add($"The item {id} is a reward, and would stay for sale once earned.");
     }
 
-    /// <summary>Checks a value, and then everything in its fields.</summary>
+    /// <summary>Checks a value, and then everything in it. A template is built.</summary>
     private void Follow(string owner, object? value)
     {
-        if (value is null or Delegate or ITemplate || value.GetType().IsPrimitive || (value is not string && !visited.Add(value)))
+        if (value is null or Delegate || value.GetType().IsPrimitive || (value is not string && !visited.Add(value)))
             return;
 
-        var drills = DependencyManager.Get<TasksCollectionManager>();
         var holds = value switch
         {
-            string text => !text.StartsWith("LOC_", StringComparison.Ordinal) || Localization.FindTable(text) is not null,
+            string text => !IsKey(text) || Localization.FindTable(text) is not null,
             LocalizedString { IsEmpty: false } text => Localization.GetTable(text.TableReference!).Contains(text.TableEntryReference!),
             AssetReference { IsValid: true } reference => Assets.Exists(reference.Key) || Assets.Find<Sprite>(reference.Key) is not null,
             SceneField scene => Scenes.Exists(scene.SceneName),
-            TaskSettings drill => Scenes.Exists(drill.mapName)
-                && (string.IsNullOrEmpty(drill.availabilityId) || IsItem(drill.availabilityId)),
+            TaskSettings drill => (drill.availabilityId is null || IsItem(drill.availabilityId))
+                && (drill.imageId is null || IsPicture(drill.imageId))
+                && (drill.videoId is null || Assets.Find<VideoClip>(drill.videoId) is not null),
+            WeaponSettings weapon => weapon.template is not null
+                && IsPicture(weapon.weaponPreviewImage) && IsPicture($"WeaponIcons/{weapon.model}"),
             TaskSchemaWeaponSettings allowed => allowed.weapons.TrueForAll(IsWeapon),
-            PlaylistEntry entry => drills.FindByName(entry.task) is not null
+            PlaylistEntry entry => Drills.FindByName(entry.task) is not null
                 && (string.IsNullOrEmpty(entry.weapon) || IsWeapon(entry.weapon)),
             GameEventEntry entry => entry.TaskSettings is not null && IsWeapon(entry.weaponId!),
             GameEventSettings series => EventArt.Of(series) is not null
                 && series.stages.Index().All(stage => stage.Item.stageNumber == stage.Index + 1 && stage.Item.lowerBoundary > 0)
                 && series.tasks.Index().All(task => task.Item.index == task.Index + 1),
-            TaskEconomyItem item => drills.FindById(item.TaskId) is not null,
-            RewardTask reward => drills.FindById(reward.taskId) is not null,
+            TaskEconomyItem item => Drills.FindById(item.TaskId) is not null,
+            RewardTask reward => Drills.FindById(reward.taskId) is not null,
             RewardPlaylist reward => Configs.GetConfig<PlaylistSettings>(reward.playlistName) is not null,
             LevelLockCondition condition => condition.Level <= Configs.GetConfig<JsonLevelingDB>().LevelCount,
+            OwnershipLockCondition condition => IsItem(condition.ItemId)
+                || Configs.GetAllConfigs<TaskSettings>().Exists(drill => drill.ContentId == condition.ItemId),
+            BadgeSettings badge => badge.LoadPicture() is not null,
+            Achievement achievement => IsPicture(achievement.Icon),
+            DailyChallengeGroup group => group.settings.All(name => Configs.GetConfig<DailyChallengeSettings>(name) is not null),
+            DailyChallengeSettings challenge => IsPicture($"DailyChallenges/{challenge.Icon}")
+                && challenge.Tiers.Length == Configs.GetConfig<DailyChallengesSelectionConfig>().tiers.Length,
             Weapon skin => IsWeapon(skin.BaseWeaponId),
-            Rank rank => Assets.Exists($"Sprites/Achievements/{rank.icon}") && (rank.requiredAP == 0 || rank.HasRewards),
+            Rank rank => IsPicture($"Achievements/{rank.icon}") && (rank.requiredAP == 0 || rank.HasRewards),
             _ => true,
         };
-        Expect(holds, $"{owner}: {value} leads nowhere.");
+        if (!holds)
+            faults.Add($"{owner}: {value} leads nowhere.");
 
         foreach (var inner in PiecesOf(value))
             Follow(owner, inner);
@@ -161,11 +213,16 @@ public sealed class ShippedContentTests
     private static IEnumerable<object?> PiecesOf(object value)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        if (value is IEnumerable items and not string)
+        IEnumerable contents = value switch
         {
-            foreach (var item in (value as IDictionary)?.Values ?? items)
-                yield return item;
-        }
+            ITemplate template => new[] { template.BuildNode() },
+            Node node => node.Tree().SelectMany(each => each.Components),
+            IDictionary map => map.Values,
+            IEnumerable items and not string => items,
+            _ => Array.Empty<object>(),
+        };
+        foreach (var item in contents)
+            yield return item;
 
         for (var type = value.GetType(); type?.Assembly == typeof(TavrelGame).Assembly; type = type.BaseType)
         {
