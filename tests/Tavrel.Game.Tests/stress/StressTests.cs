@@ -1,4 +1,5 @@
 using Tavrel.Pilot;
+using Tavrel.UI;
 
 namespace Tavrel.Tests.Stress;
 
@@ -9,6 +10,24 @@ public sealed class StressTests
 
     [Fact]
     public void Random_input_breaks_nothing() => Passes(report => new InputTrial(report, Seed).Run(inputs: 750));
+
+    [Fact]
+    public void A_pause_in_the_frame_before_a_drill_starts_keeps_the_pointer()
+    {
+        using var game = TestGame.InLobby();
+        game.PickDrill("101");
+        game.Click("LOC_PLAY");
+        var loading = game.WaitFor<LoadingTaskScreen>();
+        game.Wait(1);
+        Scenes.SceneLoaded += (_, _) => game.Find<PauseMenuManager>()?.OpenPauseMenu();
+
+        game.Click(loading);
+        game.Wait(1);
+
+        Assert.False(Mouse.IsCaptured);
+        game.Click("LOC_PAUSE_RESUME");
+        game.Until(() => game.IsPlaying, "the countdown to end");
+    }
 
     [Fact]
     public void A_kill_in_a_save_loses_nothing() => Passes(report => new KillTrial(report, Seed).Run(kills: 1));

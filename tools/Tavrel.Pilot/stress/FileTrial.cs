@@ -47,7 +47,7 @@ public sealed class FileTrial(Report report, int seed)
     private string Spoil(TrialFolder folder, string file, Standing standing, Damage damage)
     {
         var whole = File.ReadAllBytes(folder[file]);
-        var spoiled = damage switch { Damage.Emptied => [], Damage.Halved => whole[..(whole.Length / 2)], _ => random.Rubbish(whole.Length) };
+        var spoiled = damage == Damage.Rubbish ? random.Rubbish(whole.Length) : whole[..(damage == Damage.Halved ? whole.Length / 2 : 0)];
         File.WriteAllBytes(folder[file], spoiled);
 
         // At the same hour, the stored token still looks good to the game, whatever the server has lost.

@@ -50,7 +50,8 @@ public sealed class InputTrial(Report report, int seed)
                 Fail(input, crash);
         }
 
-        report.Line("inputs", $"{inputs} inputs, {clicks.Count} controls, {views.Count} views: {string.Join(' ', views)}", faults.Count == 0);
+        var reach = $"{clicks.Count} controls, {views.Count} views: {string.Join(' ', views)}";
+        report.Line("inputs", $"{inputs} inputs, {reach}", passed: faults.Count == 0);
     }
 
     private void Fail(int input, string fault)
@@ -119,7 +120,7 @@ public sealed class InputTrial(Report report, int seed)
     }
 
     private static string Describe(Node control) =>
-        $"{control.GetInParents<View>()?.GetType().Name}/{control.Name}{control.SiblingIndex} \"{control.GetInChildren<Label>()?.ShownText}\"";
+        $"{control.GetInParents<View>()?.Node.Name}/{control.Name}{control.SiblingIndex} {control.GetInChildren<Label>()?.ShownText}";
 
     /// <summary>Without long frames, hardly a drill would reach its results.</summary>
     private void PlayOn()

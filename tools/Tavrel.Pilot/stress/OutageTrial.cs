@@ -20,7 +20,8 @@ public sealed class OutageTrial(Report report)
         Walk(empty, null, arriving);
 
         // A new player's road differs only until the login. Of the many analytics events, the first stands for all.
-        var requests = returning.Requests.Where(name => !name.Contains("WritePlayerEvent") || name.EndsWith(" #1", StringComparison.Ordinal));
+        var requests = returning.Requests
+            .Where(name => !name.Contains("WritePlayerEvent") || name.EndsWith(" #1", StringComparison.Ordinal));
         var logins = arriving.Requests.Where(name => name.StartsWith("/oauth", StringComparison.Ordinal) || name.Contains("/user "));
         List<(bool IsNew, string Request, Mishap Mishap, bool Lasts)> cases =
         [

@@ -19,8 +19,8 @@ internal sealed record RouteSample(string Route, Pass Pass, object? Body = null,
     private static readonly string[] HostileValues =
     [
         "null", "true", "-1", "1e999", "99999999999999999999", "2147483647", "0.5", "[]", "[null]", "{}", """{"a":1,"a":2}""", "\"\"",
-        "\"NaN\"", "\"\\ud800\"", "\"a\\u0000b\"", "\"'; DROP TABLE accounts; --\"", "\"../../server.key\"", $"\"{new string('x', 20_000)}\"",
-        new string('[', 200) + new string(']', 200),
+        "\"NaN\"", "\"\\ud800\"", "\"a\\u0000b\"", "\"'; DROP TABLE accounts; --\"", "\"../../server.key\"",
+        $"\"{new string('x', 20_000)}\"", new string('[', 200) + new string(']', 200),
     ];
 
     private static readonly string[] HostileSegments = ["%00", "..%2Fserver.key", "%ff%fe", "'", new('x', 4000), new('x', 20_000)];
@@ -56,7 +56,7 @@ internal sealed record RouteSample(string Route, Pass Pass, object? Body = null,
             ("GetStoreItems", new { storeId = "main" }),
             ("GetUserInventory", new { playerId = otherId }),
             ("GetAccountInfo", new { playerId = otherId }),
-            ("PurchaseItem", new { storeId = "main", itemId = "bundle_nightfall", virtualCurrency = "TC", price = 1900, playerId = otherId }),
+            ("PurchaseItem", new { storeId = "main", itemId = "bundle_nightfall", virtualCurrency = "TC", price = 1900 }),
             ("IssueStoreReceipt", new { productId = "bundle_nightfall" }),
             ("ValidateGooglePlayPurchase", new { receiptJson = "{}", signature = "AAAA", purchasePrice = 1 }),
             ("GetTitleData", new { keys = (string[])["Bulletins"] }),
@@ -101,9 +101,10 @@ internal sealed record RouteSample(string Route, Pass Pass, object? Body = null,
             username = otherName, userId = otherId, vorpelId = otherId, type = "FRIEND", playId = "1", benchmarkId = "1", updatedAt = "",
             offset = 0, limit = 10, mobilePlayResult = Rival.PlayResult(10),
         })!.AsObject();
-        var board = new { clientId = "tavrel-mobile", taskId = "101_beta", taskMode = 0, limit = 10, offset = 0, nearby = true, playId = "1" };
+        var board = new { clientId = "tavrel-mobile", taskId = "101_beta", taskMode = 0, limit = 10, offset = 0, nearby = true };
         var save = new { updatedAt = "", data = JsonNode.Parse(SaveFormat.Write(new SaveData { preferencesString = "{}" })) };
-        foreach (var query in Directory.GetFiles(System.IO.Path.Combine(AppContext.BaseDirectory, "assets", "operations")).Select(File.ReadAllText))
+        var files = Directory.GetFiles(System.IO.Path.Combine(AppContext.BaseDirectory, "assets", "operations"));
+        foreach (var query in files.Order().Select(File.ReadAllText))
         {
             foreach (var header in Regex.Matches(query, @"(?m)^(?:query|mutation) (\w+).*").AsEnumerable())
             {

@@ -69,7 +69,8 @@ public sealed class RouteTrial(Report report, int seed)
         string[] requests = ["/user/attach_password", "TavrelMobilePostSaveData", "SubmitMobilePlayResult", "ClaimCurrentStreaksReward"];
         foreach (var sample in samples.Where(sample => requests.Contains(sample.Name)))
         {
-            var text = Encoding.UTF8.GetString(sample.Sound().Body!).Replace("\"preferencesString\":\"", $"\"preferencesString\":\"{Diary}");
+            const string preferences = "\"preferencesString\":\"";
+            var text = Encoding.UTF8.GetString(sample.Sound().Body!).Replace(preferences, preferences + Diary);
             Send(sample.Path, Encoding.UTF8.GetBytes(text), sample.IsForm, ann.Token);
         }
 
@@ -105,7 +106,9 @@ public sealed class RouteTrial(Report report, int seed)
             : Array.Find(secrets, text.Contains) is { } secret ? $"It gave away \"{secret}\" in {Tail(text)}"
             : null;
         errors.Clear();
-        return fault is null ? status : throw new PilotException($"{fault}\nSent {Tail(request.Path)} {Tail(Encoding.UTF8.GetString(request.Body ?? []))}");
+        return fault is null
+            ? status
+            : throw new PilotException($"{fault}\nSent {Tail(request.Path)} {Tail(Encoding.UTF8.GetString(request.Body ?? []))}");
     }
 
     private static string Tail(string text) => text.Length > 900 ? $"…{text[^900..]}" : text;
@@ -116,8 +119,14 @@ public sealed class RouteTrial(Report report, int seed)
     private List<string> RowsOfAnn() =>
     [
         .. from table in database.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
-           let owner = table switch { "accounts" => "id", "customListEntries" => "ownerId", "friendLinks" => "accepted OR senderId", _ => "accountId" }
            where table is not ("installation" or "redeemedOrders" or "reports")
+           let owner = table switch
+           {
+               "accounts" => "id",
+               "customListEntries" => "ownerId",
+               "friendLinks" => "accepted OR senderId",
+               _ => "accountId",
+           }
            from row in database.Query($"SELECT * FROM {table} WHERE {owner} = @Id", new { ann.Id })
            select JsonSerializer.Serialize((IDictionary<string, object>)row),
     ];

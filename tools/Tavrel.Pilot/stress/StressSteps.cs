@@ -76,7 +76,7 @@ internal static class StressSteps
 
             var views = string.Join(" > ", DependencyManager.Get<ViewManager>().Views.Select(view => view.GetType().Name));
             var controls = string.Join(", ", game.ReachableControls().Select(control => control.Node.Name));
-            throw game.Lost($"No way to the lobby from [{views}] with {controls}; the mouse is {(Mouse.IsCaptured ? "captured" : "free")}.");
+            throw game.Lost($"No way to the lobby from [{views}] with [{controls}]. Mouse captured: {Mouse.IsCaptured}.");
         }
 
         /// <summary>From the lobby through one run of the first drill, and back.</summary>
@@ -87,7 +87,7 @@ internal static class StressSteps
             game.FindLobby(look);
         }
 
-        /// <summary>Takes the problems, and gives those that no code was prepared for. A failed request is logged as its exception.</summary>
+        /// <summary>Takes the problems, and gives the exceptions and missing content. A failed request is no crash.</summary>
         public IEnumerable<string> TakeCrashes() => game.TakeProblems().Distinct().Where(problem =>
             (problem.Contains("   at ") && !problem.StartsWith(nameof(HttpRequestException), StringComparison.Ordinal))
             || problem.StartsWith("Missing ", StringComparison.Ordinal));

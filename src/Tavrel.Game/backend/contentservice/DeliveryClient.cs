@@ -23,11 +23,24 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
     public async Task<T> GetEntry<T>(string id, CancellationToken cancellation = default) =>
         (await Get<T>("/" + Uri.EscapeDataString(id), cancellation)).Items is [var entry]
             ? entry
-            : throw new JsonSerializationException($"The content service did not deliver the entry '{id}'.");
+            : throw new HttpRequestException(HttpRequestError.InvalidResponse, $"The content service did not deliver the entry '{id}'.");
 
     private async Task<EntryCollection<T>> Get<T>(string suffix, CancellationToken cancellation)
     {
-        var page = JsonConvert.DeserializeObject<Page>(await Download(suffix, cancellation), Settings);
+        var answer = await Download(suffix, cancellation);
+        try
+        {
+            return Read<T>(answer);
+        }
+        catch (JsonException error)
+        {
+            throw new HttpRequestException(HttpRequestError.InvalidResponse, error.Message, error);
+        }
+    }
+
+    private static EntryCollection<T> Read<T>(string answer)
+    {
+        var page = JsonConvert.DeserializeObject<Page>(answer, Settings);
         if (page is not { Items: { } items, Includes: { } includes, Errors: { } errors })
             throw new JsonSerializationException("The content service's answer holds no entries.");
 

@@ -2,6 +2,7 @@ using Quillbrook.Backend;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ConfigUtils;
 using Quillbrook.TimeManagment;
+using Tavrel;
 using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.SaveSystem;
@@ -143,7 +144,7 @@ public sealed partial class GameEventsManager : Component, IContentContainer
     }
 
     /// <summary>Null while offline, which this very request may be the first to find out.</summary>
-    private static async Task<IReadOnlyCollection<GameEventTimestamp>?> TryLoadSchedule()
+    private async Task<IReadOnlyCollection<GameEventTimestamp>?> TryLoadSchedule()
     {
         var connection = DependencyManager.Get<NetRequestHelper>();
         try
@@ -153,6 +154,13 @@ public sealed partial class GameEventsManager : Component, IContentContainer
         catch (HttpRequestException) when (!connection.CheckNetConnection())
         {
             return null;
+        }
+        catch (HttpRequestException error)
+        {
+            // A server that was slow or confused never counts as gone, so no change of connection would ask again.
+            Logger.Exception(error);
+            await Time.Delay(TimeSpan.FromMinutes(1));
+            return this.IsAlive() ? await TryLoadSchedule() : null;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class FileTroubleNotifier : Component
             return;
 
         var (kind, path) = FileTroubles.Take();
-        viewManager.Value.Show(InfoPopup.Template).UpdateText(
-            kind == FileTroubleKind.Damaged ? "LOC_FILE_DAMAGED" : "LOC_FILE_UNWRITABLE", Path.GetFileName(path), Path.GetDirectoryName(path)!);
+        var message = kind == FileTroubleKind.Damaged ? "LOC_FILE_DAMAGED" : "LOC_FILE_UNWRITABLE";
+        viewManager.Value.Show(InfoPopup.Template).UpdateText(message, Path.GetFileName(path), Path.GetDirectoryName(path)!);
     }
 }

@@ -148,7 +148,11 @@ public sealed partial class PauseMenuManager : View, IPauseEnforcer
         if (e.state != TaskState.Started)
             return;
 
+        // The menu can open in the frame between the arena's waking and the start, which has just captured the mouse.
         isGameRunning = true;
-        countdownController?.StartCountdown();
+        if (IsMenuOpen)
+            mkbInputService.Value.EnableUIInput();
+        else
+            countdownController?.StartCountdown();
     }
 }
