@@ -53,6 +53,71 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Every_slider_and_switch_is_stored_and_put_back_by_a_reset()
+    {
+        using var game = TestGame.InLobby();
+        string[] tabs = ["MOUSE", "GAME", "CROSSHAIR", "GRAPHICS", "AUDIO", "TOUCH"];
+        game.OpenSettings();
+        var defaults = Visit(() => { });
+        var changed = Visit(() =>
+        {
+            Controls<Slider>().ForEach(slider => slider.NormalizedValue = 0.75f);
+            Controls<Toggle>().FindAll(toggle => toggle.Group is null).ForEach(toggle => toggle.IsOn = !toggle.IsOn);
+        });
+        Assert.All(defaults.Zip(changed), tab => Assert.NotEqual(tab.First, tab.Second));
+
+        game.Press(Key.Escape);
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        game.OpenSettings();
+        Assert.Equal(changed, Visit(() => { }));
+        Assert.Equal(defaults, Visit(() => game.Click("LOC_SET_RESET_TAB")));
+        game.ThrowOnProblems();
+
+        List<T> Controls<T>() where T : class => game.TopView!.Node.GetInChildren<TabGroup>()!.CurrentTab.GetAllInChildren<T>();
+
+        string[] Visit(Action act) => Array.ConvertAll(tabs, tab =>
+        {
+            game.Click($"LOC_SET_TAB_{tab}");
+            act();
+            game.Step();
+            var switches = Controls<Toggle>().Select(toggle => toggle.IsOn ? "on" : "off");
+            return string.Join(' ', [tab, .. Controls<Slider>().Select(slider => $"{slider.Value:0.##}"), .. switches]);
+        });
+    }
+
+    [Fact]
+    public void A_change_of_language_leaves_the_open_screens_as_a_start_in_that_language_would()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings("LOC_SET_TAB_GRAPHICS");
+        game.Click("LOC_SET_TAB_GENERAL");
+        game.Choose("LOC_SET_LANGUAGE_TEXTS", "LOC_SET_LANGUAGE_DE");
+        var relabelled = Read();
+
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(Read(), relabelled);
+
+        // Every tab, and then the lobby beneath them, less its clocks.
+        List<string> Read()
+        {
+            if (game.TopView is not SettingsScreen)
+                game.OpenSettings("LOC_SET_TAB_GENERAL");
+            List<string> texts = [];
+            foreach (var tab in (string[])["GENERAL", "MOUSE", "GAME", "CROSSHAIR", "GRAPHICS", "AUDIO", "TOUCH", "GYRO"])
+            {
+                game.Click($"LOC_SET_TAB_{tab}");
+                texts.AddRange(game.VisibleTexts());
+            }
+
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+            return [.. texts, .. game.VisibleTexts().Select(text => string.Concat(text.Where(letter => !char.IsDigit(letter))))];
+        }
+    }
+
+    [Fact]
     public void The_pause_menu_opens_settings_that_apply_at_once_and_logging_out_there_ends_the_drill()
     {
         using var game = TestGame.InDrill();
@@ -139,27 +204,20 @@ public sealed class SettingsScreenTests
         Preferences.SetInt("Kept", 1);
         game.OpenSettings("LOC_SET_TAB_GENERAL");
 
-        Delete();
+        game.DeleteAccount();
         game.WaitFor<BackendErrorView>();
         game.Press(Key.Escape);
         Assert.Single(game.TakeProblems());
         Assert.Equal((user, true), (UserId, Preferences.HasKey("Kept")));
 
         refuses = false;
-        Delete();
+        game.DeleteAccount();
         game.WaitFor<InfoPopup>();
         game.Press(Key.Escape);
         game.WaitFor<LoginForm>();
         Assert.NotEqual(user, UserId);
         Assert.False(Preferences.HasKey("Kept"));
         game.ThrowOnProblems();
-
-        void Delete()
-        {
-            game.Click(game.Setting<Button>("LOC_SET_ACCOUNT_DELETE"));
-            game.Fill(game.WaitFor<DeleteAccountPopup>().Node.GetInChildren<TextField>()!, "delete");
-            game.Click("LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_CONFIRMBUTTON");
-        }
     }
 
     [Fact]

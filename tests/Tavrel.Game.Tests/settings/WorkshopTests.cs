@@ -1,6 +1,7 @@
 using ConfigsSystem;
 using Newtonsoft.Json;
 using Quillbrook.Achievements;
+using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.UI;
 using Tavrel.Managers;
 using Tavrel.Pilot;
@@ -150,6 +151,30 @@ public sealed class WorkshopTests : IDisposable
         game.Click("LOC_DELETE");
         Assert.Equal("Custom Recoil", Assert.Single(Patterns).Name);
         game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void No_slider_cuts_off_a_figure_of_a_base_weapon()
+    {
+        Open("LOC_CUSTOM_WEAPONS");
+        NewWeapon(null);
+        foreach (var basis in Weapons.DefaultWeaponSettings)
+        {
+            game.Choose("LOC_WEAPON_BASE", basis.Name);
+            if (game.TopView is ConfirmationPopup)
+                game.Click("LOC_CONFIRM");
+            Assert.Equal(Figures(basis), Figures(Gun.WeaponSettings));
+        }
+
+        static string Figures(WeaponSettings weapon) => JsonConvert.SerializeObject(
+            (object[])
+            [
+                weapon.shooterType, weapon.fireSettings, weapon.hitscanSettings, weapon.projectileSettings,
+                Mode(weapon.hipFireSettings), Mode(weapon.aimDownSightSettings), weapon.aimDownSightSettings.zoomLevel,
+            ]);
+
+        static object[] Mode(ShootModeSettings mode) =>
+            [$"{mode.position} {mode.rotation}", mode.spreadSettings, mode.recoilSettings.defaultRecoilSettings];
     }
 
     // A kill there would count towards the daily challenges.

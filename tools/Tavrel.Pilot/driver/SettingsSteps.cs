@@ -36,6 +36,15 @@ public static class SettingsSteps
             game.Click(option, game.WaitFor<SelectionPopup>().Node);
         }
 
+        /// <summary>On the general tab: asks for the account's deletion, and confirms it.</summary>
+        public void DeleteAccount()
+        {
+            game.Click(game.Setting<Button>("LOC_SET_ACCOUNT_DELETE"));
+            var word = LocalizationUtility.Localize("LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_USERINPUT");
+            game.Fill(game.WaitFor<DeleteAccountPopup>().Node.GetInChildren<TextField>()!, word.ToLowerInvariant());
+            game.Click("LOC_SET_GENERAL_ACCOUNT_DELETE_POPUP_CONFIRMBUTTON");
+        }
+
         /// <summary>In the recoil popup: drags the first point, and adds the others, to these cells.</summary>
         public void DrawPattern(params Vector2[] cells)
         {

@@ -26,6 +26,8 @@ internal sealed class SettingsStops : ITourLeg
         Popup<AddEmailPasswordPopup>("LOC_SET_ACCOUNT_EMAIL");
         Popup<ChangeUsernameView>("LOC_SET_ACCOUNT_NAME");
         Popup<DeleteAccountPopup>("LOC_SET_ACCOUNT_DELETE");
+        game.DeleteAccount();
+        tour.Stop<InfoPopup>("deleted");
 
         void Tab<T>(string key) where T : class
         {
