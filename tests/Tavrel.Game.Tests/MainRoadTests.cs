@@ -39,6 +39,7 @@ public sealed class MainRoadTests
         game.Wait(2);
         game.ThrowOnProblems();
 
-        static (int, int) Progress() => (DependencyManager.Get<LevelManager>().currentLevel, DependencyManager.Get<LevelManager>().currentXP);
+        static (int, int) Progress() =>
+            (DependencyManager.Get<LevelManager>().currentLevel, DependencyManager.Get<LevelManager>().currentXP);
     }
 }

@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         var (width, height) = size ?? FitToDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow("Tavrel", width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -58,7 +59,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
             Log.Warning($"The browser could not be opened: {SDL_GetError()}");
     }
 
-    /// <summary>A context serves one thread at a time. A host that changes threads lets go of it on the one and takes it on the other.</summary>
+    /// <summary>
+    /// A context serves one thread at a time. A host that changes threads lets go of it on the one and takes it on the other.
+    /// </summary>
     public void UseOnThisThread(bool use) => SDL_GL_MakeCurrent(use ? Handle : null, use ? context : null);
 
     public void Swap() => SDL_GL_SwapWindow(Handle);

@@ -34,7 +34,8 @@ internal sealed unsafe class SdlGamepads : IDisposable
                 pads.GetValueOrDefault(e.gaxis.which)?.Feed(axis, axis is PadAxis.LeftY or PadAxis.RightY ? -value : value);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_SENSOR_UPDATE when e.gsensor.sensor == (int)SDL_SensorType.SDL_SENSOR_GYRO:
-                pads.GetValueOrDefault(e.gsensor.which)?.RotationRate = new Vector3(e.gsensor.data[0], e.gsensor.data[1], e.gsensor.data[2]);
+                pads.GetValueOrDefault(e.gsensor.which)?.RotationRate =
+                    new Vector3(e.gsensor.data[0], e.gsensor.data[1], e.gsensor.data[2]);
                 break;
         }
     }

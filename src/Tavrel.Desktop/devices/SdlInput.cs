@@ -96,7 +96,8 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
                 InputFeed.MouseWheel(new Vector2(e.wheel.x, e.wheel.y));
                 break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                if (SDL_GetTouchDeviceType(e.tfinger.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INVALID)
+                if (SDL_GetTouchDeviceType(e.tfinger.touchID)
+                    is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INVALID)
                 {
                     var down = e.Type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION;
                     InputFeed.Touch((long)e.tfinger.fingerID, new Vector2(e.tfinger.x, 1 - e.tfinger.y) * Screen.Size, down);
@@ -123,7 +124,8 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
             if (key is Texture texture)
             {
                 var spot = Mouse.CursorHotSpot;
-                GameWindow.WithSurface(texture, surface => cursor = (nint)SDL_CreateColorCursor((SDL_Surface*)surface, (int)spot.X, (int)spot.Y));
+                GameWindow.WithSurface(
+                    texture, surface => cursor = (nint)SDL_CreateColorCursor((SDL_Surface*)surface, (int)spot.X, (int)spot.Y));
             }
             else
             {

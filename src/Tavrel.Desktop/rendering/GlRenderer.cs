@@ -34,7 +34,8 @@ public sealed class GlRenderer : IRenderer
     {
         this.window = window;
         gl = GL.GetApi(GameWindow.GetFunction);
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GetFunction(name));
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GetFunction(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new StartupException(GameWindow.NoOpenGl);
         (maxSamples, Device) = (gl.GetInteger((GetPName)GLEnum.MaxSamples), gl.GetStringS(StringName.Renderer));
         meshes = new(mesh => new GpuMesh(gl, mesh.Vertices, mesh.Indices));

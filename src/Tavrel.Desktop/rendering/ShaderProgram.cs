@@ -48,7 +48,8 @@ internal sealed unsafe class ShaderProgram
         gl.Uniform1(Locate(name), unit);
     }
 
-    private int Locate(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name) =>
+        locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string file, string header)
     {

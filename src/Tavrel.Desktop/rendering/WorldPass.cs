@@ -60,7 +60,8 @@ internal sealed class WorldPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<
 
             // By the far side, so that a room is drawn after what stands in it.
             var distance = Vector3.Distance(eye, bounds.Center);
-            queue.Add((renderer.Material.Blend == BlendMode.Opaque ? distance + bounds.Extents.Length() : AfterAllSolids - distance, renderer));
+            queue.Add(
+                (renderer.Material.Blend == BlendMode.Opaque ? distance + bounds.Extents.Length() : AfterAllSolids - distance, renderer));
         }
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
@@ -68,7 +69,8 @@ internal sealed class WorldPass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<
     private void Draw(MeshRenderer renderer, Material material, Camera camera, ShadowPass? shadows)
     {
         var features = Quality | (shadows is null ? 0 : Features.Shadows) | (material.GridSize > 0 ? Features.Grid : 0)
-            | (material.Gloss > 0 ? Features.Glossy : 0) | (material.Texture is null ? 0 : Features.Textured) | (material.Unlit ? Features.Unlit : 0);
+            | (material.Gloss > 0 ? Features.Glossy : 0) | (material.Texture is null ? 0 : Features.Textured)
+            | (material.Unlit ? Features.Unlit : 0);
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new(gl, ShaderFor(features), ShaderFor(features), features.ToString());
         if (program != bound)

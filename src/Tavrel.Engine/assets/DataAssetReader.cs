@@ -65,7 +65,8 @@ internal static class DataAssetReader
     private static Type FindClass(string name, Type baseType)
     {
         var matches = ClassesByName.Value[name[(name.LastIndexOf('.') + 1)..]]
-            .Where(type => baseType.IsAssignableFrom(type) && $".{type.Namespace}.{type.Name}".EndsWith($".{name}", StringComparison.Ordinal))
+            .Where(type => baseType.IsAssignableFrom(type)
+                && $".{type.Namespace}.{type.Name}".EndsWith($".{name}", StringComparison.Ordinal))
             .ToList();
         return matches is [var only] ? only : throw new JsonException($"{matches.Count} kinds of {baseType.Name} are named \"{name}\".");
     }
@@ -102,7 +103,8 @@ internal static class DataAssetReader
         public override bool CanWrite => false;
 
         public override bool CanConvert(Type type) =>
-            (Nullable.GetUnderlyingType(type) ?? type) is var plain && (plain == typeof(Color) || plain == typeof(Vector2) || plain == typeof(Vector3))
+            (Nullable.GetUnderlyingType(type) ?? type) is var plain
+            && (plain == typeof(Color) || plain == typeof(Vector2) || plain == typeof(Vector3))
             || (!type.IsValueType && !typeof(IEnumerable).IsAssignableFrom(type) && type.Namespace?.StartsWith("System") != true);
 
         public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>

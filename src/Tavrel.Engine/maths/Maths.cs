@@ -39,7 +39,8 @@ public static class Maths
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn between two angles, -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from, 360) is > 180 and var turn ? turn - 360 : Repeat(to - from, 360);
+    public static float DeltaAngle(float from, float to) =>
+        Repeat(to - from, 360) is > 180 and var turn ? turn - 360 : Repeat(to - from, 360);
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 

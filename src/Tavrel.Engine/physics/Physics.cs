@@ -32,7 +32,8 @@ public static class Physics
     internal static List<Collider> Colliders { get; } = [];
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
-    public static bool Raycast(in Ray ray, out RayHit hit, float range = float.MaxValue, int mask = Layers.Raycastable, bool triggers = false)
+    public static bool Raycast(
+        in Ray ray, out RayHit hit, float range = float.MaxValue, int mask = Layers.Raycastable, bool triggers = false)
     {
         hit = default;
         foreach (var collider in Colliders)
@@ -44,7 +45,8 @@ public static class Physics
     }
 
     /// <summary>Fills <paramref name="hits"/> with the nearest ones, in order, and gives their number.</summary>
-    public static int RaycastAll(in Ray ray, Span<RayHit> hits, float range = float.MaxValue, int mask = Layers.Raycastable, bool triggers = false)
+    public static int RaycastAll(
+        in Ray ray, Span<RayHit> hits, float range = float.MaxValue, int mask = Layers.Raycastable, bool triggers = false)
     {
         var count = 0;
         foreach (var collider in Colliders)
@@ -60,7 +62,8 @@ public static class Physics
     /// it overlaps at the start, such as the caster's own, are not hit.
     /// </summary>
     public static bool Cast(
-        in Shape shape, Vector3 direction, out RayHit hit, float range, int mask = Layers.Raycastable, bool triggers = false, Collider? ignore = null)
+        in Shape shape, Vector3 direction, out RayHit hit, float range,
+        int mask = Layers.Raycastable, bool triggers = false, Collider? ignore = null)
     {
         var path = new Ray(shape.Center, direction);
         hit = default;
@@ -73,7 +76,8 @@ public static class Physics
     }
 
     /// <summary>Like <see cref="RaycastAll"/> for a shape. A collider that it overlaps at the start is hit at distance 0.</summary>
-    public static int CastAll(in Shape shape, Vector3 direction, Span<RayHit> hits, float range, int mask = Layers.Raycastable, bool triggers = false)
+    public static int CastAll(
+        in Shape shape, Vector3 direction, Span<RayHit> hits, float range, int mask = Layers.Raycastable, bool triggers = false)
     {
         var (path, count) = (new Ray(shape.Center, direction), 0);
         foreach (var collider in Colliders)
@@ -91,7 +95,8 @@ public static class Physics
         foreach (var collider in Colliders)
         {
             if (count < found.Length && Admits(collider, mask, triggers)
-                && Vector3.Distance(shape.Center, collider.Shape.Center) <= shape.Reach + collider.Shape.Reach && shape.Overlaps(collider.Shape))
+                && Vector3.Distance(shape.Center, collider.Shape.Center) <= shape.Reach + collider.Shape.Reach
+                && shape.Overlaps(collider.Shape))
                 found[count++] = collider;
         }
         return count;

@@ -79,7 +79,8 @@ public sealed class Camera : Component
     {
         var (half, offset) = (HalfView, bounds.Center - Node.Position);
         return Reaches(new(0, 0, 1), Near) && Reaches(new(0, 0, -1), -Far)
-            && Reaches(new(1, 0, half.X), 0) && Reaches(new(-1, 0, half.X), 0) && Reaches(new(0, 1, half.Y), 0) && Reaches(new(0, -1, half.Y), 0);
+            && Reaches(new(1, 0, half.X), 0) && Reaches(new(-1, 0, half.X), 0)
+            && Reaches(new(0, 1, half.Y), 0) && Reaches(new(0, -1, half.Y), 0);
 
         bool Reaches(Vector3 localNormal, float distance)
         {

@@ -60,7 +60,8 @@ public sealed class MeshBuilder
     {
         var outer = Polygons.Clockwise(outline);
         var inner = Polygons.Inset(outer, bevel);
-        (Vector2[] Points, float X)[] rings = [(inner, width / 2), (outer, width / 2 - bevel), (outer, bevel - width / 2), (inner, -width / 2)];
+        (Vector2[] Points, float X)[] rings =
+            [(inner, width / 2), (outer, width / 2 - bevel), (outer, bevel - width / 2), (inner, -width / 2)];
         for (var ring = 0; ring < 3; ring++)
         {
             for (int i = 0, previous = outer.Length - 1; i < outer.Length; previous = i++)

@@ -14,7 +14,8 @@ internal static class Polygons
     /// <summary>Moves each edge of a clockwise outline inwards.</summary>
     public static Vector2[] Inset(Vector2[] points, float distance) => [.. points.Select((point, i) =>
     {
-        var (before, after) = (Inward(points[(i + points.Length - 1) % points.Length], point), Inward(point, points[(i + 1) % points.Length]));
+        var (before, after) =
+            (Inward(points[(i + points.Length - 1) % points.Length], point), Inward(point, points[(i + 1) % points.Length]));
         return point + (before + after) * (distance / MathF.Max(0.3f, 1 + Vector2.Dot(before, after)));
     })];
 

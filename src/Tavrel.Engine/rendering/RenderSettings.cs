@@ -31,7 +31,9 @@ public static class RenderSettings
     /// <summary>Vectors and colours that full-screen passes get as uniforms of that name.</summary>
     public static Dictionary<string, Vector4> Globals { get; } = [];
 
-    /// <summary>Materials with a <see cref="Material.Shader"/>. The main camera's picture goes through each, before post-processing.</summary>
+    /// <summary>
+    /// Materials with a <see cref="Material.Shader"/>. The main camera's picture goes through each, before post-processing.
+    /// </summary>
     public static List<Material> ScreenPasses { get; } = [];
 
     /// <summary>When set, the meshes on <see cref="OverrideMask"/> are drawn once more with it.</summary>

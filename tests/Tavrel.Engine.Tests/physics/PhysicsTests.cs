@@ -52,7 +52,8 @@ public sealed class PhysicsTests : IDisposable
         var (direction, facing) = (-start.Normalized(), Rotations.Look(-start));
         Assert.True(Physics.Cast(Shape.Box(start, new(0.5f, 0.5f, 0), facing), direction, out var hit, Range));
         AssertAgrees(hit.Distance, (along, margin) => Enumerable.Range(0, 26 * 26).Any(i =>
-            holds(start + direction * along + facing.Rotate(new(i % 26 / 25f - 0.5f, i / 26 / 25f - 0.5f, 0)), margin)), hit.Distance - 0.3f);
+            holds(start + direction * along + facing.Rotate(new(i % 26 / 25f - 0.5f, i / 26 / 25f - 0.5f, 0)), margin)),
+            hit.Distance - 0.3f);
         collider.Node.DestroyNow();
     });
 
@@ -129,7 +130,9 @@ public sealed class PhysicsTests : IDisposable
     private static Vector3 RandomDirection(Random random) =>
         new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f).Normalized();
 
-    /// <summary>A collider at the origin, and a test of whether a point is within a margin of it that shares no code with the engine's.</summary>
+    /// <summary>
+    /// A collider at the origin, and a test of whether a point is within a margin of it that shares no code with the engine's.
+    /// </summary>
     private static (Collider, Func<Vector3, float, bool>) RandomCollider(Random random)
     {
         var node = new Node().Turned(random.Next(360), random.Next(360), random.Next(360)).Spawn();
@@ -140,9 +143,10 @@ public sealed class PhysicsTests : IDisposable
             0 => (new SphereCollider { Radius = size.X }, p => p.Length() - size.X),
             1 => (new CapsuleCollider { Radius = size.X, Height = 2 * (size.X + size.Y) },
                 p => (p with { Y = MathF.Max(0, MathF.Abs(p.Y) - size.Y) }).Length() - size.X),
-            _ => (new BoxCollider { Size = size * 2 }, p => (Vector3.Abs(p) - size) is var q && MathF.Max(q.X, MathF.Max(q.Y, q.Z)) is < 0 and var depth
-                ? depth
-                : Vector3.Max(q, default).Length()),
+            _ => (new BoxCollider { Size = size * 2 },
+                p => (Vector3.Abs(p) - size) is var q && MathF.Max(q.X, MathF.Max(q.Y, q.Z)) is < 0 and var depth
+                    ? depth
+                    : Vector3.Max(q, default).Length()),
         };
         return (node.Add(solid.Collider), (point, margin) => solid.SignedDistance(Vector3.Transform(point, toLocal)) <= margin);
     }

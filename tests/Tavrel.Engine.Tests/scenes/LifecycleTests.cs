@@ -64,7 +64,8 @@ public sealed class LifecycleTests : IDisposable
     public void Faults_in_callbacks_routines_and_unawaited_tasks_are_logged_and_the_frame_goes_on()
     {
         engine.Step();
-        var node = new Node().Spawn().With(new Probe("bad", []) { Updating = () => throw new IOException("update") }, new Probe("good", heard));
+        var node = new Node().Spawn()
+            .With(new Probe("bad", []) { Updating = () => throw new IOException("update") }, new Probe("good", heard));
         node.Add<Runner>().StartRoutine(Routine());
         FailLater().Forget();
 

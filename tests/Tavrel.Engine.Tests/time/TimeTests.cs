@@ -93,7 +93,8 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {
-        var node = new Node().Spawn().With(new Animator().OnBool("On", 1), new ParticleEmitter { Loop = true, Rate = 20 }, new CapsuleMover());
+        var node = new Node().Spawn()
+            .With(new Animator().OnBool("On", 1), new ParticleEmitter { Loop = true, Rate = 20 }, new CapsuleMover());
         node.Add<Runner>().StartRoutine(Forever());
         node.Add(new AudioSource { Clip = new("Hum", 0.1f, time => time), Loop = true }).Play();
         Tweens.Float(node, 0, 1, 1, _ => { }).PingPong();

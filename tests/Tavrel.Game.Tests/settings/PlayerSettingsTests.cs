@@ -44,7 +44,8 @@ public sealed class PlayerSettingsTests : IDisposable
         Preferences.SetFloat("LookVertFov", 72.5f);
 
         var (game, keys) = (PlayerSettingsData.GameSettings, KeybindingSettings);
-        Assert.Equal((0.8f, 0.05f), (PlayerSettingsData.Data.AudioSettings.MasterVolume, PlayerSettingsData.Data.AudioSettings.MusicVolume));
+        Assert.Equal(
+            (0.8f, 0.05f), (PlayerSettingsData.Data.AudioSettings.MasterVolume, PlayerSettingsData.Data.AudioSettings.MusicVolume));
         Assert.Equal((false, false, TargetColorType.Yellow_Protanopia), (game.ShowHUD, game.ShowWeapon, game.Target.TargetSkinType));
         Assert.Equal(
             (false, true, "Mouse3", "Mouse1"), (keys.ToggleCrouchEnabled, keys.ToggleLeanEnabled, keys.AttackKeyBind, keys.ZoomKeyBind));
@@ -61,7 +62,9 @@ public sealed class PlayerSettingsTests : IDisposable
 
         var audio = PlayerSettingsData.Data.AudioSettings;
         Assert.Equal((0f, 0.067f, MusicType.Default), (audio.MasterVolume, audio.HitSoundCooldown, audio.MusicChoice));
-        Assert.Equal((60, 0, true), (GraphicsSettings.FPSLimitUI, GraphicsSettings.FPSLimit, PlayerSettingsData.Data.PlayerViewerSettings.VisualSettings));
+        Assert.Equal(
+            (60, 0, true),
+            (GraphicsSettings.FPSLimitUI, GraphicsSettings.FPSLimit, PlayerSettingsData.Data.PlayerViewerSettings.VisualSettings));
         Assert.Equal(4, Assert.Single(OtherSettings.CombineData).TaskIndex);
 
         Assert.Equal("old-secret", AuthSettingsData.Instance.refreshToken);

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Tavrel.Pilot;
 
-/// <summary>Prints each figure of speed and memory beside its target. The figures mean something only in Release, on a quiet machine.</summary>
+/// <summary>
+/// Prints each figure of speed and memory beside its target. The figures mean something only in Release, on a quiet machine.
+/// </summary>
 internal static class BenchVerb
 {
     private static readonly Dictionary<string, Action<Report>> Sections = new()

@@ -44,9 +44,11 @@ internal sealed class FrameBench(GameDriver game, Report report)
 
         var runs = Veteran.Drills.Where(drill => drill.difficulty == TaskDifficulty.Pro)
             .Select(drill => (Drill: drill, Frames: Play(drill, SampleSeconds))).ToList();
-        var quiet = runs.SelectMany(run => run.Frames.Where(frame => frame.IsQuiet).Select(frame => (run.Drill.taskId, frame.Bytes))).ToList();
+        var quiet = runs
+            .SelectMany(run => run.Frames.Where(frame => frame.IsQuiet).Select(frame => (run.Drill.taskId, frame.Bytes))).ToList();
         var allocating = quiet.FindAll(frame => frame.Bytes > 0);
-        var where = allocating.GroupBy(frame => frame.taskId).Select(drill => $"{drill.Key}: {drill.Count()} x {drill.Average(frame => frame.Bytes):0} B");
+        var where = allocating.GroupBy(frame => frame.taskId)
+            .Select(drill => $"{drill.Key}: {drill.Count()} x {drill.Average(frame => frame.Bytes):0} B");
         report.Line(
             "allocation without a shot or spawn",
             $"{allocating.Count} of {quiet.Count} frames in {runs.Count} drills (target 0) {string.Join(", ", where)}",
@@ -85,7 +87,8 @@ internal sealed class FrameBench(GameDriver game, Report report)
         var (frame, bare) = (whole.Median(), Enumerable.Range(0, 400).Select(_ => MillisecondsOf(renderer.DrawBareFrame)).Median());
         report.Line(
             $"whole frame at 1280x720 on Low, {renderer.Device}",
-            $"median {frame:0.00} ms, {frame / bare:0.0} times a bare frame of {bare:0.00} ms, {1000 / frame:0} a second (target 8 times and 120)",
+            $"median {frame:0.00} ms, {frame / bare:0.0} times a bare frame of {bare:0.00} ms, "
+            + $"{1000 / frame:0} a second (target 8 times and 120)",
             frame <= 8 * bare && frame <= 1000.0 / Rate);
 
         var (limiter, watch) = (new FrameLimiter(), Stopwatch.StartNew());
@@ -113,7 +116,9 @@ internal sealed class FrameBench(GameDriver game, Report report)
             drill.spawnerSettings.maxTargetsCount = drill.spawnerSettings.targetGeneratorSettings.targetGroups[0].count = targets;
             var live = 0;
             var frames = Play(drill, SampleSeconds, () => live = game.Drill.Targets!.Count);
-            return live >= targets - 1 ? frames.Select(frame => frame.Milliseconds).Median() : throw new PilotException($"{live} targets, not {targets}.");
+            return live >= targets - 1
+                ? frames.Select(frame => frame.Milliseconds).Median()
+                : throw new PilotException($"{live} targets, not {targets}.");
         }
     }
 

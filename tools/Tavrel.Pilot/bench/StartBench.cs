@@ -27,7 +27,8 @@ internal static class StartBench
 
     private static void TimeLoading(string folder, Report report)
     {
-        using var game = new GameDriver(new() { DataFolder = folder, Size = (1280, 720), Clock = new(DateTimeOffset.UtcNow.AddMinutes(-1)) });
+        using var game = new GameDriver(
+            new() { DataFolder = folder, Size = (1280, 720), Clock = new(DateTimeOffset.UtcNow.AddMinutes(-1)) });
         game.EnterLobby();
         game.PickDrill("101");
         game.Click("LOC_PLAY");
@@ -61,7 +62,8 @@ internal static class StartBench
             Thread.Sleep(250);
         Signals.Send(process, "TERM");
         process.WaitForExit();
-        return (When(DesktopGame.FirstFrameMessage) ?? double.NaN, When(LobbyMessage) ?? throw new PilotException("The lobby did not open."));
+        return (When(DesktopGame.FirstFrameMessage) ?? double.NaN,
+            When(LobbyMessage) ?? throw new PilotException("The lobby did not open."));
 
         double? When(string message) => File.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.Contains(message)) is { } found
             ? (DateTime.Parse(found[..23], CultureInfo.InvariantCulture) - started).TotalSeconds

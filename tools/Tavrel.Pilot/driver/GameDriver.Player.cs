@@ -63,7 +63,8 @@ public sealed partial class GameDriver
 
         // A control that is still sliding in would be gone from under the pointer by the time of the click.
         Vector2? before = null, now = null;
-        Until(() => ((before, now) = (now, ReachablePoint(rect))) is ({ } a, { } b) && Vector2.Distance(a, b) < 1, $"{node.Path} to be in reach", 5);
+        Until(() => ((before, now) = (now, ReachablePoint(rect))) is ({ } a, { } b) && Vector2.Distance(a, b) < 1,
+            $"{node.Path} to be in reach", 5);
         MoveTo(now!.Value);
         return now.Value;
     }

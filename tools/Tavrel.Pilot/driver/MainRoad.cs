@@ -79,7 +79,8 @@ public static class MainRoad
         /// <summary>From the lobby to the browser, with that drill's panel open.</summary>
         public void PickDrill(string taskId, TaskDifficulty difficulty = TaskDifficulty.Standard)
         {
-            var settings = DependencyManager.Get<TasksCollectionManager>().FindById(taskId) ?? throw new PilotException($"No drill {taskId}.");
+            var settings = DependencyManager.Get<TasksCollectionManager>().FindById(taskId)
+                ?? throw new PilotException($"No drill {taskId}.");
             game.Click("LOC_LOBBY_TRAINING");
             game.Click(settings.descriptiveName, game.WaitFor<TrainingSectionScreen>().Node);
             if (difficulty != TaskDifficulty.Standard)

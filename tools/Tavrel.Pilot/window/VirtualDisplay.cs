@@ -39,7 +39,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         var first = dump.Length - Width * Height * 4;
-        return [.. Enumerable.Range(0, Width * Height).Select(i => new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(first + i * 4))))];
+        return [.. Enumerable.Range(0, Width * Height)
+            .Select(i => new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(first + i * 4))))];
     }
 
     public void Dispose()

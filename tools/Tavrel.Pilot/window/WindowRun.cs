@@ -81,7 +81,8 @@ internal sealed class WindowRun : IDisposable
 
     private Process Launch(string? onDisplay, params string[] more) => VirtualDisplay.Start(
         "env",
-        ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Tavrel.Desktop.dll"), "--data-dir", data, "--size", $"{Width}x{Height}", .. more],
+        ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Tavrel.Desktop.dll"),
+            "--data-dir", data, "--size", $"{Width}x{Height}", .. more],
         onDisplay);
 
     private static string Refusal(Process process, string expected)
@@ -91,7 +92,9 @@ internal sealed class WindowRun : IDisposable
             if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
                 process.Kill();
             var said = process.StandardError.ReadToEnd().Trim();
-            return process.ExitCode == 1 && said.Contains(expected) ? said : throw new PilotException($"Exit code {process.ExitCode}: {said}");
+            return process.ExitCode == 1 && said.Contains(expected)
+                ? said
+                : throw new PilotException($"Exit code {process.ExitCode}: {said}");
         }
     }
 
@@ -109,7 +112,8 @@ internal sealed class WindowRun : IDisposable
     {
         foreach (var (index, cue) in cues.Index())
         {
-            Until(() => display.Xdotool($"mousemove {cue.X} {cue.Y}") is not null && cue.IsDue(display.ReadScreen()), $"screen {index + 1} of {cues.Count}", 60);
+            Until(() => display.Xdotool($"mousemove {cue.X} {cue.Y}") is not null && cue.IsDue(display.ReadScreen()),
+                $"screen {index + 1} of {cues.Count}", 60);
             Thread.Sleep(500);
             display.Xdotool(cue.Control is Key key ? $"key {key}" : "click 1");
         }
@@ -126,7 +130,8 @@ internal sealed class WindowRun : IDisposable
             {
                 if (clicks < 40 && NearestTarget(display.ReadScreen()) is { } offset)
                 {
-                    var counts = new Vector2(MathF.Atan(offset.X / focalLength), MathF.Atan(offset.Y / focalLength)) * Maths.RadToDeg / DefaultDegreesPerCount;
+                    var counts = new Vector2(MathF.Atan(offset.X / focalLength), MathF.Atan(offset.Y / focalLength))
+                        * Maths.RadToDeg / DefaultDegreesPerCount;
                     clicks += offset.Length() < 12 ? 1 : 0;
                     display.Xdotool(offset.Length() < 12 ? "click 1" : $"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
                     Thread.Sleep(200);
@@ -136,7 +141,9 @@ internal sealed class WindowRun : IDisposable
             "the play to reach the server",
             seconds: 240);
         var score = ServerRecords.Scores(data)[0];
-        return score > 0 ? $"{clicks} clicks, score {score} in the server's database" : throw new PilotException($"{clicks} clicks destroyed no target.");
+        return score > 0
+            ? $"{clicks} clicks, score {score} in the server's database"
+            : throw new PilotException($"{clicks} clicks destroyed no target.");
     }
 
     private string Stop(string signal)

@@ -12,7 +12,8 @@ internal sealed class LoginStops : ITourLeg
         game.Wait(1.5);
         tour.Stop<LoginView>();
 
-        game.Click(menu.Node.GetAllInChildren<Label>().First(label => label.ShownText.Contains("Tavrel") && IsOnButton(label)).Node.Parent!);
+        game.Click(
+            menu.Node.GetAllInChildren<Label>().First(label => label.ShownText.Contains("Tavrel") && IsOnButton(label)).Node.Parent!);
         Submit(tour.Stop<SigninForm>());
         tour.Stop<SigninForm>("refused");
 
