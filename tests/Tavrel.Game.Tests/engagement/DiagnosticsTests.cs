@@ -4,12 +4,15 @@ using Tavrel.Debugging;
 using Tavrel.Leveling;
 using Tavrel.Managers;
 using Tavrel.Pilot;
+using Tavrel.Tests.Accounts;
 using Tavrel.UI;
 
 namespace Tavrel.Tests.Engagement;
 
 public sealed class DiagnosticsTests
 {
+    private const string Password = "correct-horse";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -17,6 +20,8 @@ public sealed class DiagnosticsTests
     {
         ReportTap tap = null!;
         using var game = TestGame.InLobby(new() { IsDeveloper = isDeveloper, WrapHttp = network => tap = new ReportTap(network) });
+        game.AttachPassword("mia@example.org", Password);
+        game.DismissPopups();
         game.Press(Key.F12);
         Assert.Equal((isDeveloper, isDeveloper), (game.TopView is DebugConsoleView, DebugConsoleOptions.Current is not null));
 
@@ -36,9 +41,9 @@ public sealed class DiagnosticsTests
         Assert.True(game.Shows("Bug report submitted successfully"));
         Assert.Equal(("", "mia@example.org"), (form.DescriptionText, fields[1].Text));
         Assert.Contains("The floor is gone", tap.Report);
-        Assert.Contains("Loading Next scene", tap.Report);
+        Assert.Contains("Adding Tavrel email and password", tap.Report);
         Assert.NotEmpty(tap.Tokens);
-        Assert.All(tap.Tokens, token => Assert.DoesNotContain(token, tap.Report));
+        Assert.All([.. tap.Tokens, Password], secret => Assert.DoesNotContain(secret, tap.Report));
 
         void Submit()
         {

@@ -1,6 +1,7 @@
 using Quillbrook.UI;
 using Tavrel.Content.Startup.Config;
 using Tavrel.Managers;
+using Tavrel.Models;
 using Tavrel.Pilot;
 using Tavrel.Tasks;
 using Tavrel.Tutorial;
@@ -28,6 +29,10 @@ public sealed class TutorialTests
             Assert.False(IsPassed);
             if (step == 9)
                 Assert.Superset(new HashSet<string> { "1500", "10/10", "100%" }, game.VisibleTexts().ToHashSet());
+            if (step == 17)
+                game.Hover(game.WaitFor<TaskPreviewElement>(tile => tile.ToggleElement.Interactable).Node);
+            Interrupt();
+            Assert.Equal((step, step <= 10), (tutorial.CurrentStep, Mouse.IsCaptured));
             game.PlayTutorialStep();
         }
 
@@ -38,10 +43,20 @@ public sealed class TutorialTests
         game.Restart(orderly: false);
         game.WaitFor<MainScreen>();
         game.ThrowOnProblems();
+
+        // None of this may answer a step, or leave it impossible.
+        void Interrupt()
+        {
+            game.Scroll(-20);
+            game.SetFocus(false);
+            game.SetFocus(true);
+            game.Press(Key.Escape);
+            game.Click("LOC_TUTORIAL_RESUME");
+        }
     }
 
     [Fact]
-    public void Escape_frees_the_captured_mouse_and_pauses_and_a_double_click_on_skip_opens_one_lobby()
+    public void Escape_frees_the_captured_mouse_a_failed_skip_can_be_tried_again_and_a_double_click_opens_one_lobby()
     {
         using var game = new GameDriver(NewDevice);
         var tutorial = game.EnterTutorial();
@@ -53,6 +68,13 @@ public sealed class TutorialTests
 
         game.PlayTutorialStep();
         game.Press(Key.Escape);
+        var lobby = tutorial.mainScene;
+        tutorial.mainScene = SceneData.Create("Nowhere");
+        game.Click("LOC_TUTORIAL_SKIP_CONFIRM");
+        game.Wait(1);
+        Assert.NotEmpty(game.TakeProblems());
+
+        tutorial.mainScene = lobby;
         tutorial.FinishTutorial();
         tutorial.FinishTutorial();
         game.WaitFor<ChangeUsernameView>();

@@ -1,4 +1,3 @@
-using Tavrel.Desktop;
 using Tavrel.Pilot;
 using Tavrel.UI;
 
@@ -13,8 +12,7 @@ public sealed class TwoPlayerTests : IDisposable
     [Fact]
     public void Two_players_become_friends_play_and_find_each_other_on_every_board()
     {
-        var clock = GameDriver.NewClock();
-        using var server = new EmbeddedServer(folder.FullName, clock);
+        using var server = new ServerProcess(folder.FullName);
         string ann, bob;
 
         using (var game = Start("ann", seed: 1))
@@ -61,8 +59,70 @@ public sealed class TwoPlayerTests : IDisposable
             game.ThrowOnProblems();
         }
 
-        GameDriver Start(string who, int seed) => TestGame.InLobby(
-            new() { DataFolder = folder.CreateSubdirectory(who).FullName, Server = server.Address, Clock = clock, Seed = seed });
+        GameDriver Start(string who, int seed) => Join(server, who, seed);
+    }
+
+    [Fact]
+    public void Every_screen_says_that_the_server_has_stopped_and_recovers_when_it_is_back()
+    {
+        const string unreachable = "LOC_LOGIN_NOINTERNET";
+        using var server = new ServerProcess(folder.FullName);
+        using var game = Join(server, "ann", seed: 1);
+        var ann = Rival.PlayerName;
+        new Rival("bob").Play(100).Befriend(ann);
+
+        Outage(game.OpenFriends);
+        Assert.True(game.Says("LOC_FRIENDS_NONE"));
+        game.Click("LOC_FRIENDS_TAB_REQUESTS");
+        Outage(() => game.ClickAndWait("LOC_FRIENDS_ACCEPT"));
+        game.ClickAndWait("LOC_FRIENDS_ACCEPT");
+        game.Click("LOC_FRIENDS_TITLE");
+        game.Click("LOC_LEADERS_ADD_TO_CUSTOM");
+        game.Expect("LOC_LEADERS_POPUP_ADDED", "bob");
+        game.DismissPopups();
+
+        Outage(() => game.OpenBoard("LOC_LEADERS_GENERAL"));
+        Assert.Equal(["1 bob", $"- {ann}"], game.Rows());
+        game.Click("bob");
+        Outage(() =>
+        {
+            Refused("LOC_PROFILE_VIEW");
+            Refused("LOC_FRIENDS_ADD", "LOC_FRIENDS_INVITE");
+            Refused("LOC_LEADERS_ADD_TO_CUSTOM");
+            game.ClickAndWait("LOC_LEADERS_CUSTOM");
+        });
+        Assert.Equal(["1 bob", $"- {ann}"], game.Rows());
+        game.Click("bob");
+        Outage(() =>
+        {
+            Refused("LOC_LEADERS_REMOVE_FROM_CUSTOM", "LOC_FRIENDS_REMOVE_CONFIRM");
+            game.Click("LOC_LEADERS_ADD_PLAYER");
+            game.Submit("cyd");
+        }, retry: "LOC_LEADERS_ADD");
+        Assert.True(game.Says("LOC_LEADERS_POPUP_ADD_ERROR"));
+        game.DismissPopups();
+
+        Play(game, shots: 6);
+        game.LeaveResults();
+        Outage(() => Play(game, shots: 2));
+        Assert.Equal([$"1 {ann}", "2 bob", $"1 {ann}"], game.Rows());
+        Assert.DoesNotContain(game.LogEntries, entry => entry.ToString().Contains("Exception"));
+
+        void Outage(Action meanwhile, string retry = "LOC_RETRY")
+        {
+            server.Kill();
+            meanwhile();
+            Assert.Equal((true, false), (game.Says(unreachable), game.Says("LOC_LOADING")));
+            server.Start();
+            game.ClickAndWait(retry);
+            Assert.False(game.Says(unreachable));
+        }
+
+        void Refused(params string[] clicks)
+        {
+            Array.ForEach(clicks, click => game.Click(click));
+            game.Expect(unreachable);
+        }
     }
 
     private static void Play(GameDriver game, int shots)
@@ -73,4 +133,12 @@ public sealed class TwoPlayerTests : IDisposable
         game.Click("LOC_LEADERS_TAB");
         game.Wait(2.5);
     }
+
+    private GameDriver Join(ServerProcess server, string who, int seed) => TestGame.InLobby(new()
+    {
+        DataFolder = folder.CreateSubdirectory(who).FullName,
+        Server = server.Address,
+        Clock = new(TimeProvider.System.GetUtcNow()),
+        Seed = seed,
+    });
 }

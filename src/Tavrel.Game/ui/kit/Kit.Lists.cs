@@ -12,14 +12,12 @@ public static partial class Kit
     public static RectNode Scroll(RectNode content) => Scroll(out _, content);
 
     /// <inheritdoc cref="Scroll(RectNode)"/>
-    public static RectNode Scroll(out ScrollView view, RectNode content, bool barOutside = true)
-    {
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) =
-            (Vector2.UnitY, Vector2.One, Vector2.UnitY, Vector2.Zero);
-        content.Add(new SizeFitter { Vertical = FitMode.PreferredSize });
-        return Viewport(Axis.Vertical, out var bar, barOutside, content)
+    public static RectNode Scroll(out ScrollView view, RectNode content, bool barOutside = true) =>
+        Viewport(Axis.Vertical, out var bar, barOutside, HungFromTop(content))
             .With(out view, new ScrollView { Content = content, Scrollbar = bar });
-    }
+
+    /// <summary>Shows as much of a column or a grid as fits, and cannot be scrolled.</summary>
+    public static RectNode Cropped(RectNode content) => Area(HungFromTop(content)).Clipped().Grow();
 
     /// <summary>Scrolls a row from side to side, by the wheel too. Its scrollbar stands in the gap below it.</summary>
     public static RectNode ScrollAcross(out ScrollView view, RectNode content)
@@ -88,6 +86,13 @@ public static partial class Kit
             Icon(icon ?? MaterialIconKind.AlertCircleOutline, Palette.Worse, Sizes.TallControl),
             words ?? "LOC_LIST_FAILED",
             retry is null ? null : Button("LOC_RETRY", icon: MaterialIconKind.Refresh).OnClick(retry).Align(Alignment.Center));
+
+    private static RectNode HungFromTop(RectNode content)
+    {
+        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) =
+            (Vector2.UnitY, Vector2.One, Vector2.UnitY, Vector2.Zero);
+        return content.With(new SizeFitter { Vertical = FitMode.PreferredSize });
+    }
 
     private static RectNode Notice(Node symbol, Words words, Node? action = null) =>
         Column(symbol, words.In(TextStyle.Muted).Centered(), action).AlignChildren(Alignment.Center).Padding(Space.Large).Grow();

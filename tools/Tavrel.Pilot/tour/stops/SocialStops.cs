@@ -41,6 +41,11 @@ internal sealed class SocialStops : ITourLeg
         game.Click("LOC_LEADERS_TAB");
         game.WaitFor<LeaderboardEntryElement>();
         tour.Stop<LeaderboardScreenResult>();
+        game.Click("LOC_RESULTS_TAB_OVERALL");
+        cable.Drops = body => body.Contains("TavrelLeaderboard");
+        game.Click("LOC_LEADERS_TAB");
+        game.Wait(2);
+        tour.Stop<LeaderboardScreenResult>("offline");
     }
 
     private static void Profile(Tour tour, GameDriver game)
@@ -112,6 +117,10 @@ internal sealed class SocialStops : ITourLeg
 
         game.Click("LOC_LEADERS_CUSTOM");
         tour.Stop<LeaderboardScreenCustom>();
+        game.Click("quick_fox");
+        game.Click("LOC_LEADERS_REMOVE_FROM_CUSTOM");
+        tour.Stop<ConfirmationPopupLocalized>("remove-from-custom");
+        game.Press(Key.Escape);
         game.Click("LOC_LEADERS_ADD_PLAYER");
         game.Submit("Nobody");
         tour.Stop<AddPlayerToLeaderboardPopup>();

@@ -24,7 +24,7 @@ public sealed class TrainingScreenTutorialView : Component
         var screen = Kit.Screen(
             Kit.Header("LOC_LOBBY_TRAINING", back: null),
             Kit.Columns(
-                    Kit.Scroll(Kit.Grid(Sizes.Tile).As(out view.tasksContainer)),
+                    Kit.Cropped(Kit.Grid(Sizes.Tile).As(out view.tasksContainer)),
                     TaskInfoPanel.Place(TaskInfoPanel.Template, out view.taskInfoPanel))
                 .Gap(Space.Wide));
         view.taskInfoPanel.Node.Add(new Canvas { SortingOrder = TutorialUI.SpotlitOrder, OverrideSorting = true });
@@ -40,7 +40,7 @@ public sealed class TrainingScreenTutorialView : Component
         var focused = tiles.Find(tile => tile.TaskId == TASK_ID_TO_FOCUS) ?? tiles[0];
         foreach (var tile in tiles.Where(tile => tile != focused))
         {
-            tile.LockBehaviour.Node.SetActive(false);
+            tile.LockBehaviour.SetConditions(null);
             tile.ToggleElement.Interactable = false;
         }
 

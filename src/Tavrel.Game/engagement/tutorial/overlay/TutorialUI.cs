@@ -64,13 +64,19 @@ public sealed partial class TutorialUI : Component
     public void HideFireButton() => fireButton.SetActive(false);
     public void ShowFireSelection() => fireSelection.SetActive(true);
     public void HideFireSelection() => fireSelection.SetActive(false);
-    public void ShowFireButtonAlt() => fireButtonAlt.SetActive(true);
     public void ShowFireAltSelection() => fireAltSelection.SetActive(true);
     public void HideFireAltSelection() => fireAltSelection.SetActive(false);
     public void ShowAdsControlSelection() => adsControlSelection.SetActive(true);
     public void HideAdsControlSelection() => adsControlSelection.SetActive(false);
     public void ShowRewardScreen() => rewardScreen.SetActive(true);
     public void ShowTutorialTaskInfo() => trainingScreenTutorialView.ShowTaskInfoPanel();
+
+    /// <summary>A mouse has only one fire button, so this hint takes the place of the other.</summary>
+    public void ShowFireButtonAlt()
+    {
+        HideFireButton();
+        fireButtonAlt.SetActive(true);
+    }
 
     public void ShowAdsControl()
     {

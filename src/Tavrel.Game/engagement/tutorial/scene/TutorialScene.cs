@@ -117,7 +117,7 @@ public static class TutorialScene
         return Painted("Floor lines", lines, Palette.Text.WithAlpha(0.35f));
     }
 
-    /// <summary>A figure that greets the player, and the camera that faces it.</summary>
+    /// <summary>A figure that greets the player, a few targets behind it for show, and the camera that faces them.</summary>
     private static Node Instructor(out AudioListener listener)
     {
         var figure = CharacterModels.Body(CharacterPalette.All[0]).Build();
@@ -125,10 +125,16 @@ public static class TutorialScene
         figure.weaponSocketTransform.Holding(weapon.Node.Root);
         figure.leftHandIK.target = weapon.LeftHandPoint;
         figure.characterAnimator.SetInteger(AnimatorParameters.WeaponType, 1);
+        figure.characterAnimator.SetBool(AnimatorParameters.Aiming, true);
         figure.rigBuilder.Build();
         return new Node("Static player").At(Start).Holding(
-            figure.Node.Root.Turned(0, 140, 0),
-            new Node("Camera").At(0, 1.25f, -3.6f).Turned(7, 0, 0).With(new Camera { FieldOfView = 50 }).With(out listener));
+            figure.Node.Root.Turned(0, 125, 0),
+            Prop(new(-2.3f, 2.2f, 7)),
+            Prop(new(2.6f, 2.9f, 9)),
+            Prop(new(3.9f, 1.5f, 6)),
+            new Node("Camera").At(0, 1.45f, -3.7f).Turned(10, 0, 0).With(new Camera { FieldOfView = 50 }).With(out listener));
+
+        static Node Prop(Vector3 place) => new Node("Target").With(new MeshRenderer(Mesh.Sphere, TargetLooks.Foe)).At(place).Scaled(0.8f);
     }
 
     private static Node Painted(string name, MeshBuilder shape, Color color)

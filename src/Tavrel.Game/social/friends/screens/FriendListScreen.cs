@@ -75,6 +75,10 @@ public sealed partial class FriendListScreen : View
     private async Task FetchBoth()
     {
         await FetchFriendList();
+
+        // An answer to a request may have been lost the same way, and only a fetch lets that tab say so.
+        if (lastFriendList is null)
+            nextFriendRequestTime = 0;
         await FetchFriendRequest();
     }
 

@@ -7,6 +7,7 @@ public sealed partial class LeaderboardFilterController : Component
 
     private readonly List<LeaderboardFilterOption> elements = [];
     private Node content = null!;
+    private ScrollView scrollView = null!;
     private ToggleGroup toggleGroup = null!;
     private List<string> options = [];
     private string localizationPrefix = "";
@@ -83,5 +84,12 @@ public sealed partial class LeaderboardFilterController : Component
             return;
         forcedIndex = null;
         elements[index].SetSelection(true);
+        StartRoutine(RevealOnceLaidOut(elements[index]));
+    }
+
+    private IEnumerator<Wait> RevealOnceLaidOut(LeaderboardFilterOption option)
+    {
+        yield return Wait.EndOfFrame;
+        scrollView.Reveal((RectNode)option.Node);
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class LeaderboardFiltersWindow
 public sealed partial class LeaderboardFilterController
 {
     public static Template<LeaderboardFilterController> Template { get; } = new(selection =>
-        Kit.Scroll(out _, Kit.Column().Gap(Space.None).Padding(Space.Small).Grouped(out selection.toggleGroup).As(out selection.content),
+        Kit.Scroll(
+            out selection.scrollView,
+            Kit.Column().Gap(Space.None).Padding(Space.Small).Grouped(out selection.toggleGroup).As(out selection.content),
             barOutside: false).Snug());
 }
 

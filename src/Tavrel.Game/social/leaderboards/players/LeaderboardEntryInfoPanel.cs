@@ -73,7 +73,8 @@ public sealed partial class LeaderboardEntryInfoPanel : Component
         var response = await GraphQLUtilityLeaderboard.AddToCustomLeaderboardById(Row.UserId);
         if (!this.IsAlive())
             return;
-        PlayerPopups.Tell(addedToCustomLeaderboardPopup, player.Name, (response.Data?.addCustomUser).FailureKey());
+        var failure = (response.Data?.addCustomUser).FailureKey();
+        PlayerPopups.Tell(addedToCustomLeaderboardPopup, player.Name, failure is null ? null : PlayerPopups.Reason(failure));
         Report(leaderboardsData.LeaderboardsRowAddToCustomClickedAnalytics, "page_view", "add_to_custom_leaderboard", player);
     }
 
@@ -85,6 +86,8 @@ public sealed partial class LeaderboardEntryInfoPanel : Component
         var response = await GraphQLUtilityLeaderboard.RemoveFromCustomLeaderboard(Row.UserId);
         if (response.Data?.removeCustomUser is { success: true })
             UserRemovedFromCustomLeaderboards?.Invoke();
+        else if (response.Data?.removeCustomUser is null && this.IsAlive())
+            PlayerPopups.Tell(InfoPopup.Template, Row.Username, PlayerPopups.Reason("LOC_LEADERS_POPUP_ERROR_GENERAL"));
     }
 
     public void TryAddFriend() => PlayerPopups.Ask(addFriendPopup, Row.Username, popup => AddFriend(popup).Forget());
