@@ -33,11 +33,14 @@ float sunlight()
   #else
     const int taps = 14;
   #endif
+    // Each pixel turns the pattern its own way, which trades the steps in a shadow's edge for a fine grain.
+    float turn = fract(dot(gl_FragCoord.xy, vec2(0.754877, 0.569840))) * 6.28318;
+    mat2 turned = mat2(cos(turn), sin(turn), -sin(turn), cos(turn));
     float sum = 0.0;
     for (int i = 0; i < taps; i++)
     {
         float angle = float(i) * 2.39996;
-        vec2 offset = vec2(cos(angle), sin(angle)) * sqrt((float(i) + 0.5) / float(taps));
+        vec2 offset = turned * vec2(cos(angle), sin(angle)) * sqrt((float(i) + 0.5) / float(taps));
         sum += texture(uShadowMap, vShadow + vec3(offset * uShadowSpread, 0.0));
     }
     return sum / float(taps);
@@ -75,7 +78,8 @@ void main()
   #ifdef GLOSSY
     normal = normalize(normal);
     vec3 toEye = normalize(uEye - vWorld);
-    color += pow(max(dot(normal, normalize(toEye + uToSun)), 0.0), 22.0) * uGloss * (0.25 + 0.45 * sun);
+    float highlight = pow(max(dot(normal, normalize(toEye + uToSun)), 0.0), 22.0) * uGloss * (0.25 + 0.45 * sun);
+    color = mix(min(color, 1.0), vec3(1.0), highlight);
     #ifdef HIGH
     color += surface.rgb * pow(1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 4.0) * uGloss * 0.3;
     #endif

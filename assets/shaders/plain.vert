@@ -47,7 +47,7 @@ void main()
     // Glossy things are small or finely divided, so the lamp can be added here too.
     float lamp = max(1.0 - dot(vToLamp, vToLamp), 0.0);
     float highlight = pow(max(dot(normal, normalize(normalize(uEye - world.xyz) + uToSun)), 0.0), 22.0);
-    vColor += vLampColor * (lamp * lamp) + highlight * uGloss * 0.7 * uColor.a;
+    vColor = mix(min(vColor + vLampColor * (lamp * lamp), 1.0), vec3(uColor.a), highlight * uGloss * 0.7);
 #endif
 #ifdef GRID
     vec3 facing = abs(normal);

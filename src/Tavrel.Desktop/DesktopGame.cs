@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tavrel.Desktop;
 
 /// <summary>Puts the window, the devices, the server and the game together, and runs frames until the player leaves.</summary>
 public static class DesktopGame
 {
+    public const string EmblemMessage = "The window is open and shows the emblem.";
     public const string FirstFrameMessage = "The first frame is drawn.";
 
     /// <summary>In the background nobody is aiming, and the machine has other work.</summary>
@@ -30,8 +32,11 @@ public static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = wasToldToStop = true);
 
         using var window = new GameWindow(options.Size);
-        using var audio = new SdlAudio();
         var renderer = new GlRenderer(window);
+        ShowEmblem(window, renderer);
+        folder.WriteToLog(new(LogLevel.Info, EmblemMessage));
+
+        using var audio = new SdlAudio();
         using var loop = new GameLoop(
             new Host
             {
@@ -51,7 +56,6 @@ public static class DesktopGame
         Log.Info($"Tavrel {Platform.Version} on {RuntimeInformation.OSDescription}, drawing with {renderer.Device}.");
         using var input = new SdlInput(window);
         window.ReportSize();
-        window.SetIcon(WindowIcon.Draw());
         audio.Start();
         TavrelGame.Launch();
 
@@ -67,5 +71,16 @@ public static class DesktopGame
             input.ApplyWishes();
         }
         loop.Quit();
+    }
+
+    // The server and the game need most of a second more, and an undrawn window shows whatever was behind it.
+    private static void ShowEmblem(GameWindow window, GlRenderer renderer)
+    {
+        var emblem = WindowIcon.Draw();
+        window.SetIcon(emblem);
+        window.ReportSize();
+        var corner = (Screen.Size - emblem.Size) / 2;
+        renderer.DrawWorld().DrawImage(emblem.Image, corner.X, corner.Y, SKSamplingOptions.Default);
+        renderer.Present();
     }
 }

@@ -36,7 +36,8 @@ public sealed class MainRoadTests
         game.StartDrill("101");
         game.FinishDrill(shots: 2);
         game.DismissPopups();
-        game.Wait(2);
+        var score = game.Find<ResultValue>(row => row.Node.GetAllInChildren<Label>().Exists(label => label.ShownText == "Score"))!;
+        Assert.Contains(score.Node.GetAllInChildren<Image>(), mark => mark.Color == Palette.Worse);
         game.ThrowOnProblems();
 
         static (int, int) Progress() =>

@@ -26,7 +26,7 @@ public sealed class LobbyButtonTests
             Assert.Same(lobby, game.TopView);
         }
 
-        Assert.Equal(12, reached.Count);
+        Assert.Equal(13, reached.Count);
         game.ThrowOnProblems();
 
         IEnumerable<Button> Buttons() => lobby.Node.GetAllInChildren<Button>().Where(button => button.Interactable);

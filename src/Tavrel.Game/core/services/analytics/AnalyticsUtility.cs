@@ -12,6 +12,8 @@ public sealed record EditorAnalayticsEvent(AnalyticsData AnalyticsData, Dictiona
 /// <summary>Records what the player does, and hands it to the analytics platforms. A definition without any id is refused.</summary>
 public static class AnalyticsUtility
 {
+    private const int MostRecordedEvents = 128;
+
     private static readonly List<IAnalyticsPlatform> _platforms = [];
 
     static AnalyticsUtility() => StaticState.OnReset(() =>
@@ -74,6 +76,8 @@ public static class AnalyticsUtility
 
         var recorded = new EditorAnalayticsEvent(analyticsData, body ?? []);
         Events.Add(recorded);
+        if (Events.Count > MostRecordedEvents)
+            Events.RemoveAt(0);
         AnalyticsFired?.Invoke(recorded);
         return _platforms.Count(platform => platform.SendEvent(analyticsData, recorded.Parameters)) > 0;
     }
