@@ -10,14 +10,18 @@ public sealed class ParticleEmitter : Component
     private static readonly List<ParticleEmitter> Emitters = [];
 
     // Not the game's source of chance: switching effects off must not change where targets appear.
-    private static readonly Random Chance = new(1);
+    private static Random chance = new(1);
 
     private Particle[] particles = new Particle[16];
     private int count;
     private float emittingFor, owed;
     private bool isEmitting;
 
-    static ParticleEmitter() => StaticState.OnReset(Emitters.Clear);
+    static ParticleEmitter() => StaticState.OnReset(() =>
+    {
+        Emitters.Clear();
+        chance = new(1);
+    });
 
     public static IReadOnlyList<ParticleEmitter> All => Emitters;
 
@@ -102,7 +106,7 @@ public sealed class ParticleEmitter : Component
         isEmitting = Loop || (emittingFor += delta) < Duration;
     }
 
-    private static float Within(Vector2 range) => float.Lerp(range.X, range.Y, Chance.NextSingle());
+    private static float Within(Vector2 range) => float.Lerp(range.X, range.Y, chance.NextSingle());
 
     private void Emit()
     {
@@ -111,7 +115,7 @@ public sealed class ParticleEmitter : Component
         if (count == particles.Length)
             Array.Resize(ref particles, count * 2);
         var z = Within(new(MathF.Cos(Spread * Maths.DegToRad), 1));
-        var (sin, cos) = MathF.SinCos(Chance.NextSingle() * MathF.Tau);
+        var (sin, cos) = MathF.SinCos(chance.NextSingle() * MathF.Tau);
         var direction = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
         var start = direction * Within(new(0, StartRadius));
         if (!FollowsNode)

@@ -22,7 +22,8 @@ internal static class MemoryBench
             late = Megabytes(GC.GetTotalMemory(forceFullCollection: true));
             early = played == Early ? late : early;
         }
-        report.Line("managed heap", $"{early:0.0} MB after {Early} drills, {late:0.0} MB after {Drills} (target within 10 %)", late <= early * 1.1);
+        report.Line(
+            "managed heap", $"{early:0.0} MB after {Early} drills, {late:0.0} MB after {Drills} (target within 10 %)", late <= early * 1.1);
         var resident = Megabytes(Environment.WorkingSet);
         report.Line("resident memory, with the server and the pilot", $"{resident:0} MB (target 500)", resident <= 500);
     }
