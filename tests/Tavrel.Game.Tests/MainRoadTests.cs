@@ -2,6 +2,7 @@ using Tavrel.Leveling;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.UI;
+using Tavrel.UI.Results;
 
 namespace Tavrel.Tests;
 
