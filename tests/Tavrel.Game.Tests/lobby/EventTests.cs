@@ -1,4 +1,5 @@
 using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
 using Quillbrook.GameEventsSystem;
 using Quillbrook.UI;
 using Tavrel.Content.Authentication.Services;
@@ -26,7 +27,7 @@ public sealed class EventTests
         Assert.Equal("quick-draw Ongoing, hot-pursuit Upcoming", Listed);
         game.Clock.Advance(TimeSpan.FromDays(2));
 
-        game.PlayEvent(QuickDraw, shots: 45);
+        game.PlayEvent(QuickDraw, BotProfile.Sloppy);
         var total = First.OverallScore;
         Assert.InRange(total, First.Settings.stages[0].lowerBoundary, int.MaxValue);
         Assert.Empty(ServerRecords.Scores(game.DataFolder));
@@ -40,6 +41,8 @@ public sealed class EventTests
         var gains = PlayerSteps.Record<RewardGainedEvent>();
         var reached = First.Settings.stages.Count(stage => stage.lowerBoundary <= total);
         game.Click(QuickDraw);
+        if (game.TopView is LevelupPopup)
+            game.Click("Continue");
         game.WaitFor<RewardScreen>();
         game.DismissPopups();
         Assert.Equal(reached, gains.Count(gain => gain.context == RewardContext.Event));
@@ -114,6 +117,18 @@ public sealed class EventTests
         series.UpdateTaskScore(1, second);
 
         Assert.Equal(isClaimable, series.HasUnclaimedRewards);
+    }
+
+    [Fact]
+    public void Every_events_last_stage_asks_for_much_of_its_drills_full_scores_but_not_for_all()
+    {
+        using var game = TestGame.InLobby();
+
+        Assert.All(DependencyManager.Get<CachedNamedConfigManager>().GetAllConfigs<GameEventSettings>(), series =>
+        {
+            var full = series.tasks.Sum(entry => entry.TaskSettings!.scoringMetadata.maxScore);
+            Assert.InRange(series.stages[^1].lowerBoundary, 0.5 * full, 0.9 * full);
+        });
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Spawners;
 using Tavrel.Tests.Drills;
+using Tavrel.UI.Charts;
 using Tavrel.UI.Results;
 
 namespace Tavrel.Tests.Tracking;
@@ -64,6 +66,55 @@ public sealed class ResultPagesTests
         game.ThrowOnProblems();
 
         static bool IsOnScreen(PerformanceDiagram diagram) => ((RectNode)diagram.Node).ScreenRect.Center.X is > 960 and < 1920;
+    }
+
+    [Fact]
+    public void The_tracking_diagram_shows_how_long_the_aim_was_off_to_each_side()
+    {
+        using var game = TestGame.InDrill(options: new() { IsDeveloper = true });
+        var tracking = DependencyManager.Get<TasksCollectionManager>().FindById("201")!;
+        game.RestartAs(drill =>
+        {
+            (drill.taskResultSettings, drill.availableInsights) = (tracking.taskResultSettings, tracking.availableInsights);
+            (drill.duration, drill.spawnerSettings.maxTargetsCount) = (10, 1);
+        });
+
+        // Five seconds on a target that stands still, four to its right, and one to its upper left.
+        var (start, target) = (Time.Now, game.Drill.Targets![0].Node.Position);
+        foreach (var (offset, until) in new (Vector3, int)[] { (Vector3.Zero, 5), (new(1.5f, 0, 0), 9), (new(-1.2f, 1.2f, 0), 10) })
+        {
+            game.AimAt(target + offset);
+            game.Until(() => Time.Now >= start + until, "the moment");
+        }
+
+        game.DismissPopups();
+        game.Click("LOC_RESULTS_TAB_ADVANCED");
+        Assert.EndsWith("40%|0%|0%|10%|0%|0%|0%|0%|On target|50%", Texts(game.WaitFor<TrackingPerformanceDiagram>()));
+        game.Click("LOC_RESULTS_TAB_INSIGHTS");
+        Assert.True(game.Shows("Weaker to the right"));
+        game.Click("LOC_RESULTS_TAB_DEVELOPER");
+        Assert.Contains("|Right|40%|Down|00%", Texts(game.WaitFor<ErbPerformanceResults>()));
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void The_radar_turns_with_a_drag_that_starts_on_it_or_on_a_label()
+    {
+        using var game = TestGame.InDrill();
+        game.RestartAs(drill => drill.duration = 0);
+        game.FinishDrill(shots: 0);
+        game.DismissPopups();
+        var centre = game.WaitFor<RadarChart>().RectNode.ScreenRect.Center;
+        var label = Node.FindAll<DiagramLabel>().First().RectNode;
+
+        game.Drag(centre + new Vector2(100, 0), centre + new Vector2(0, -100));
+        Assert.Equal(0, BearingOfLabel(), tolerance: 1f);
+
+        game.Drag(label.ScreenRect.Center, centre + new Vector2(0, -100));
+        Assert.Equal(-90, BearingOfLabel(), tolerance: 1f);
+        Assert.Empty(ScreenAudit.Faults());
+
+        float BearingOfLabel() => UILineRenderer.GetAngle(centre, label.ScreenRect.Center);
     }
 
     [Theory]

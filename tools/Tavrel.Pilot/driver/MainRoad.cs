@@ -141,7 +141,7 @@ public static class MainRoad
         }
 
         /// <summary>From the lobby through one run of each of an event's drills, which must all be open, and back.</summary>
-        public void PlayEvent(string nameKey, int shots)
+        public void PlayEvent(string nameKey, BotProfile profile)
         {
             var drills = game.WaitFor<MainMenuEvent>(button => button.Settings.eventName == nameKey).Settings.tasks.Count;
             for (var position = 0; position < drills; position++)
@@ -150,7 +150,8 @@ public static class MainRoad
                 game.Click(game.WaitFor<EventTaskElement>(tile => tile.Index == position));
                 game.Click("LOC_EVENTS_START_RUN");
                 game.PassLoadingScreen();
-                game.FinishDrill(shots);
+                new AimBot(game, profile).Play(seconds: 180);
+                game.WaitFor<EndGameScreenManager>();
                 game.LeaveResults();
             }
         }

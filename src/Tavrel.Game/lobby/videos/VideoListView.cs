@@ -66,7 +66,11 @@ public sealed partial class VideoListView : View
     {
         try
         {
-            foreach (var video in await ContentfulUtility.LoadVideos(cancellation))
+            var videos = await ContentfulUtility.LoadVideos(cancellation);
+
+            // The answer may have come in the very frame in which the view was closed.
+            cancellation.ThrowIfCancellationRequested();
+            foreach (var video in videos)
                 AddTile(video);
             states.Show(ListState.Content);
             ShowCategory(currentCategory);

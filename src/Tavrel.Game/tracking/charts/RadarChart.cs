@@ -1,7 +1,7 @@
 namespace Tavrel.UI.Charts;
 
 /// <summary>A web of axes with a polygon of values on it, which grows when it is shown and can be turned by dragging.</summary>
-public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
+public sealed class RadarChart : ChartBase, IBeginDragHandler, IDragHandler
 {
     private const float LABEL_OFFSET = 40;
 
@@ -53,11 +53,12 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
 
     public void PlayAnimation() => growth = 0;
 
-    public void OnPointerDown(PointerEvent pointer) => m_baseRotation = AngleOf(pointer) - m_Rotatioin;
+    // Not at the press, which a label keeps to itself although the drag that follows is the chart's.
+    public void OnBeginDrag(PointerEvent pointer) => m_baseRotation = AngleOf(pointer.PressPosition) - m_Rotatioin;
 
     public void OnDrag(PointerEvent pointer)
     {
-        m_Rotatioin = AngleOf(pointer) - m_baseRotation;
+        m_Rotatioin = AngleOf(pointer.Position) - m_baseRotation;
         Redraw();
     }
 
@@ -167,6 +168,6 @@ public sealed class RadarChart : ChartBase, IPointerDownHandler, IDragHandler
 
     private Vector2 At(int axis, float distance) => Center + Outwards(axis) * distance;
 
-    private float AngleOf(PointerEvent pointer) =>
-        RectNode.TryScreenToLocal(pointer.Position, out var local) ? (-Vector2.UnitX).SignedAngleTo(local - Center) : 0;
+    private float AngleOf(Vector2 onScreen) =>
+        RectNode.TryScreenToLocal(onScreen, out var local) ? (-Vector2.UnitX).SignedAngleTo(local - Center) : 0;
 }

@@ -25,7 +25,7 @@ internal sealed class EventStops : ITourLeg
         game.DismissPopups();
 
         game.Clock.Advance(TimeSpan.FromDays(2));
-        game.PlayEvent("LOC_EVENT_QUICKDRAW", shots: 45);
+        game.PlayEvent("LOC_EVENT_QUICKDRAW", BotProfile.Sloppy);
         tour.Stop<MainScreen>("claim");
         game.Click("LOC_EVENT_QUICKDRAW");
         game.DismissPopups();
