@@ -38,7 +38,8 @@ public sealed class StressTests
 
     [Fact]
     public void A_failing_server_costs_neither_the_login_nor_progress() => Passes(report => new OutageTrial(report).Run(
-        "Stalled from /oauth/token #1", "WebPage at /oauth/token #1", "Hollow at TavrelMobileGetSaveData #1"));
+        "Stalled from /oauth/token #1", "WebPage at /oauth/token #1", "Hollow at TavrelMobileGetSaveData #1",
+        "NullItems at /player/GetUserInventory #1"));
 
     [Fact]
     public void No_route_fails_or_gives_way() => Passes(report => new RouteTrial(report, Seed).Run(count: 5));

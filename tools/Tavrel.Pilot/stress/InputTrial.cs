@@ -23,13 +23,17 @@ public sealed class InputTrial(Report report, int seed)
     private readonly SortedSet<string> views = [];
     private readonly HashSet<string> faults = [];
     private readonly Queue<string> trail = [];
+    private readonly Cable cable = new();
     private GameDriver game = null!;
 
     private Vector2 AnyPoint => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
     public void Run(int inputs)
     {
-        using var driver = game = Veteran.InLobby(new() { Seed = seed, Size = (1280, 720), OffersStreak = true, OffersBulletins = true });
+        using var driver = game = Veteran.InLobby(new()
+        {
+            Seed = seed, Size = (1280, 720), OffersStreak = true, OffersBulletins = true, WrapHttp = cable.Wrap,
+        });
         new Rival("ann").Play(100).Befriend(Rival.PlayerName);
         new Rival("bob").Play(200);
         for (var input = 1; input <= inputs; input++)
@@ -144,13 +148,18 @@ public sealed class InputTrial(Report report, int seed)
         if (Platform.IsQuitRequested)
             game.Restart();
         game.Until(() => game.VisibleTexts().Count > 0 || game.Find<Drill>() is not null, "something to show in the window", seconds: 1);
-        if (game.TopView is { } view)
-            views.Add(view.GetType().Name);
+        views.UnionWith(Node.FindAll<View>().Select(view => view.GetType().Name));
         if (!returns)
             return;
 
         LetGo();
+        cable.IsCut = false;
         game.FindLobby();
+
+        // The next stretch is hours later, now and then without a server, and now and then from the start of the program.
         game.Clock.Advance(TimeSpan.FromMinutes(random.Next(180)));
+        cable.IsCut = random.Next(8) == 0;
+        if (random.Next(8) == 0)
+            game.Restart();
     }
 }

@@ -4,7 +4,11 @@ using System.Text.Json.Nodes;
 namespace Tavrel.Pilot;
 
 /// <summary>What becomes of a request. From <see cref="AnswerLost"/> on, the server has carried it out.</summary>
-internal enum Mishap { Stopped, Stalled, ErrorPage, WebPage, Noise, Null, EmptyObject, AnswerLost, Halved, Hollow, WrongTypes }
+internal enum Mishap
+{
+    Stopped, Stalled, ErrorPage, WebPage, Noise, Null, EmptyObject,
+    AnswerLost, Halved, Hollow, NullItems, WrongTypes,
+}
 
 /// <summary>Stands between the game and its server, and fails one request, or all from that one on.</summary>
 /// <param name="first">One of the names that <see cref="Requests"/> lists; without one nothing fails.</param>
@@ -25,11 +29,11 @@ internal sealed class Outage(string? first = null, Mishap mishap = default, bool
     private static HttpResponseMessage Answer(string text, HttpStatusCode status = HttpStatusCode.OK) =>
         new(status) { Content = new StringContent(text) };
 
-    private static JsonNode? WithValues(JsonNode? node, Func<JsonNode?> value) => node is JsonObject members
+    private static JsonNode? WithValues(JsonNode? node, Func<JsonNode?, JsonNode?> value) => node is JsonObject members
         ? new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, WithValues(member.Value, value))))
-        : value();
+        : value(node);
 
-    private static string Rewrite(string answer, Func<JsonNode?> value) =>
+    private static string Rewrite(string answer, Func<JsonNode?, JsonNode?> value) =>
         answer.StartsWith('{') ? WithValues(JsonNode.Parse(answer), value)!.ToJsonString() : "[]";
 
     private bool Strikes(string kind)
@@ -58,8 +62,9 @@ internal sealed class Outage(string? first = null, Mishap mishap = default, bool
             Mishap.Null => Answer("null"),
             Mishap.EmptyObject => Answer("{}"),
             Mishap.Halved => Answer(answer[..(answer.Length / 2)]),
-            Mishap.Hollow => Answer(Rewrite(answer, () => null)),
-            _ => Answer(Rewrite(answer, () => new JsonArray(null, 7))),
+            Mishap.Hollow => Answer(Rewrite(answer, _ => null)),
+            Mishap.NullItems => Answer(Rewrite(answer, value => value is JsonArray ? new JsonArray([null]) : value?.DeepClone())),
+            _ => Answer(Rewrite(answer, _ => new JsonArray(null, 7))),
         };
     }
 

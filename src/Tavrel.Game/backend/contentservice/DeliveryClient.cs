@@ -1,6 +1,7 @@
 using System.Net;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quillbrook.Backend;
 
 namespace Tavrel.ContentService;
 
@@ -12,6 +13,7 @@ public sealed class DeliveryClient(DeliveryOptions options, TimeSpan timeout)
         DateParseHandling = DateParseHandling.None,
         DateTimeZoneHandling = DateTimeZoneHandling.Utc,
         NullValueHandling = NullValueHandling.Ignore,
+        Converters = { new SolidListConverter() },
     };
 
     public Task<EntryCollection<T>> GetEntriesByType<T>(string contentType, CancellationToken cancellation = default) =>

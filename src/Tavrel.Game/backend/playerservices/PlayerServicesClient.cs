@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using Newtonsoft.Json;
+using Quillbrook.Backend;
 
 namespace Tavrel.PlayerServices;
 
@@ -13,7 +14,12 @@ public static class PlayerServicesClient
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
     };
 
-    private static readonly JsonSerializerSettings ReplySettings = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonSerializerSettings ReplySettings = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        NullValueHandling = NullValueHandling.Ignore,
+        Converters = { new SolidListConverter() },
+    };
 
     static PlayerServicesClient() => StaticState.OnReset(() =>
     {

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Tavrel.PlayerServices;
 
 /// <summary>The reply of a call that has nothing to say but that it worked.</summary>
@@ -12,6 +14,7 @@ public sealed class TitleDataResult
 /// <summary>Every item of one catalogue, in a stable order.</summary>
 public sealed class CatalogResult
 {
+    [JsonRequired]
     public List<CatalogItemRecord> Catalog { get; set; } = [];
 }
 
@@ -20,6 +23,7 @@ public sealed class StoreResult
 {
     public string? CatalogVersion { get; set; }
     public string? StoreId { get; set; }
+    [JsonRequired]
     public List<StoreItemRecord> Store { get; set; } = [];
     public StoreMarketing MarketingData { get; set; } = new();
 }
@@ -27,6 +31,7 @@ public sealed class StoreResult
 /// <summary>The player's items, and the balance of each currency.</summary>
 public sealed class UserInventoryResult
 {
+    [JsonRequired]
     public List<ItemInstance> Inventory { get; set; } = [];
     public Dictionary<string, int> VirtualCurrency { get; set; } = [];
 }
