@@ -1,4 +1,6 @@
 using Quillbrook.UI;
+using Tavrel.Content.BulletinBoard;
+using Tavrel.Managers;
 
 namespace Tavrel.Pilot;
 
@@ -160,6 +162,9 @@ public sealed class InputTrial(Report report, int seed)
         game.Clock.Advance(TimeSpan.FromMinutes(random.Next(180)));
         cable.IsCut = random.Next(8) == 0;
         if (random.Next(8) == 0)
+        {
+            DependencyManager.Get<BulletinBoardService>().ClearBulletinHistory();
             game.Restart();
+        }
     }
 }
