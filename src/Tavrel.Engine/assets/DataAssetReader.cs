@@ -20,8 +20,11 @@ internal static class DataAssetReader
         ConstructorHandling = ConstructorHandling.AllowNonPublicDefaultConstructor,
     };
 
+    // The runtime loads an assembly only when its code is first needed, and the game's may not have been yet.
     private static readonly Lazy<ILookup<string, Type>> ClassesByName = new(() => AppDomain.CurrentDomain.GetAssemblies()
-        .Where(assembly => assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(DataAsset).Assembly.GetName().Name))
+        .Where(UsesEngine)
+        .SelectMany(assembly => assembly.GetReferencedAssemblies().Where(IsOurs).Select(Assembly.Load).Where(UsesEngine).Append(assembly))
+        .Distinct()
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => type is { IsClass: true, IsAbstract: false })
         .ToLookup(type => type.Name));
@@ -47,6 +50,11 @@ internal static class DataAssetReader
         Serializer.Populate(data.Members.CreateReader(), asset);
         return asset;
     }
+
+    private static bool IsOurs(AssemblyName assembly) => assembly.Name?.StartsWith("Tavrel.", StringComparison.Ordinal) == true;
+
+    private static bool UsesEngine(Assembly assembly) =>
+        assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(DataAsset).Assembly.GetName().Name);
 
     private static Data Describe(string key, JObject members) => new(
         key,
