@@ -30,7 +30,7 @@ public sealed class EmbeddedServer : IDisposable
             }
             catch (Exception fault)
             {
-                throw new StartupException($"Tavrel's built-in server could not start: {fault.Message}") { IsAboutFiles = true };
+                throw new StartupException($"Tavrel's built-in server could not start:\n{fault.Message}") { IsAboutFiles = true };
             }
         }
     }

@@ -22,7 +22,7 @@ internal sealed class Database : IDisposable
         catch (SqliteException error)
         {
             CloseConnections();
-            throw new IOException($"{path} cannot be opened for writing. {error.Message}", error);
+            throw new IOException($"{path} cannot be opened for writing.\n{error.Message}", error);
         }
     }
 

@@ -194,6 +194,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_went_back_to_a_backup_gets_the_newer_record_again()
+    {
+        Earn(10);
+        var restore = server.BackUp("ann");
+        Earn(20);
+        restore();
+
+        Relaunch("ann");
+        manager.ForceInvokeSave();
+
+        Assert.Equal((20, 20), (progress.Xp, server.XpOf("ann")));
+    }
+
+    [Fact]
     public void A_module_that_cannot_load_harms_neither_the_others_nor_its_part_of_the_record()
     {
         save.AddSaveModule(new Broken());
@@ -330,6 +344,12 @@ public sealed class SaveTests : IDisposable
 
         public void SaveElsewhere(string account, int xp, string preferences = "{}") =>
             Store(account, new SaveData { playerProgression = { xp = xp }, preferencesString = preferences });
+
+        public Action BackUp(string account)
+        {
+            var copy = copies[account];
+            return () => copies[account] = copy;
+        }
 
         public void Hold() => held = new TaskCompletionSource();
 

@@ -119,7 +119,7 @@ public sealed partial class SaveDataService
             Reload();
             return;
         }
-        else if ((remote.updatedAt is { Length: > 0 } stamp && stamp == saveData.timeStamp) || IsUnconfirmedPost(remote))
+        else if ((remote.updatedAt is { Length: > 0 } stamp && IsKnown(stamp)) || IsUnconfirmedPost(remote))
         {
             Confirm(remote.updatedAt!);
             Reload();
@@ -207,6 +207,10 @@ public sealed partial class SaveDataService
         DependencyManager.Get<IAuthenticationService>().Logout(DATA_CONFLICT_ERROR);
         return false;
     }
+
+    /// <summary>Stamps only rise, so one from before the record's own means that the server has gone back to a backup.</summary>
+    private bool IsKnown(string stamp) =>
+        stamp == saveData.timeStamp || (saveData != unclaimedRecord && string.CompareOrdinal(stamp, saveData.timeStamp) < 0);
 
     private bool IsUnconfirmedPost(CustomMobileData remote) =>
         remote is { updatedAt.Length: > 0, data: { } data }

@@ -24,6 +24,9 @@ public sealed partial class SaveDataService
     private string? owner;
     private bool changesMade;
 
+    /// <summary>A record that was read without the name of its owner, and so may be another account's.</summary>
+    private SaveData? unclaimedRecord;
+
     /// <summary>The record is new and has not been through a save, so its "changes" are only defaults.</summary>
     private bool isBlank = true;
 
@@ -97,6 +100,7 @@ public sealed partial class SaveDataService
 
         UpdateSaveFromData(data, keepGraphicsPreset: false);
         owner = folder.ReadOwner();
+        unclaimedRecord = owner is null ? data : null;
 
         // Nothing in the file says whether the server has all of it.
         changesMade = true;
