@@ -10,6 +10,7 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var data = new Option<string>("--data-dir") { Description = "Keep saves, settings and logs here.", HelpName = "DIR" };
+        data.Validators.Add(RefuseBlank);
         var size = SizeOption();
         var developer = new Option<bool>("--developer") { Description = "Turn on the debug console and the cheats." };
         var server = new Option<Uri?>("--server")
@@ -35,6 +36,12 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
 
     public static Option<(int Width, int Height)?> SizeOption() =>
         new("--size") { Description = "The window's size, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize };
+
+    private static void RefuseBlank(OptionResult given)
+    {
+        if (given.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            given.AddError("--data-dir takes a folder.");
+    }
 
     private static (int, int)? ParseSize(ArgumentResult given)
     {

@@ -8,8 +8,12 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
 {
     private readonly SdlGamepads gamepads = new();
     private readonly Dictionary<object, nint> cursors = [];
+
+    /// <summary>What each key was taken for when it went down: a field may gain or lose the keyboard before it comes up.</summary>
+    private readonly Dictionary<SDL_Scancode, Key> heldKeys = [];
+
     private (Texture? Image, CursorShape Shape) shownCursor;
-    private bool isCaptured, takesText, keepsAwake = true;
+    private bool isCaptured, hasPointerLeft, takesText, keepsAwake = true;
 
     public void Poll()
     {
@@ -21,12 +25,11 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
     public void ApplyWishes()
     {
         if (isCaptured != Mouse.IsCaptured)
-        {
-            SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured = Mouse.IsCaptured);
+            Capture(Mouse.IsCaptured);
 
-            // What is queued was measured the other way.
-            SDL_FlushEvent((uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION);
-        }
+        // Not before the frames have seen the last click and the end of a drag, where they happened.
+        if (hasPointerLeft && !isCaptured && !Mouse.IsHeld(MouseButton.Left))
+            InputFeed.MousePosition(-Vector2.One);
         if (takesText != Keyboard.WantsText)
             _ = (takesText = Keyboard.WantsText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         if (keepsAwake != Platform.KeepsScreenAwake)
@@ -66,16 +69,19 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.Focus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                hasPointerLeft = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
                 if (!e.key.repeat)
                     window.ToggleFullScreen();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                InputFeed.Key(KeyOf(e.key), down: true);
+                heldKeys.TryAdd(e.key.scancode, KeyOf(e.key));
+                InputFeed.Key(heldKeys[e.key.scancode], down: true);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_UP:
-                InputFeed.Key((Key)e.key.scancode, down: false);
-                InputFeed.Key(KeyOf(e.key), down: false);
+            case SDL_EventType.SDL_EVENT_KEY_UP when heldKeys.Remove(e.key.scancode, out var released):
+                InputFeed.Key(released, down: false);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputFeed.Text(e.text.GetText() ?? "");
@@ -107,6 +113,21 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
                 gamepads.Handle(e);
                 break;
         }
+    }
+
+    private void Capture(bool captured)
+    {
+        // The pointer comes back where it vanished, which is where the canvas believes it to be, and not where the aim dragged it.
+        if (!captured && Platform.IsFocused)
+        {
+            var density = SDL_GetWindowPixelDensity(window.Handle);
+            var place = new Rect(default, Screen.Size).Contains(Mouse.Position) ? Mouse.Position : Screen.Size / 2;
+            SDL_WarpMouseInWindow(window.Handle, place.X / density, (Screen.Height - place.Y) / density);
+        }
+        SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured = captured);
+
+        // What is queued was measured the other way.
+        SDL_FlushEvent((uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION);
     }
 
     private Vector2 ToScreen(float x, float y)

@@ -24,9 +24,6 @@ public sealed class AudioSource : Component
     /// <summary>True while the clip or a one-shot sounds.</summary>
     public bool IsPlaying => !IsPaused && AudioMixer.IsSounding(this);
 
-    /// <summary>Seconds into the clip.</summary>
-    public float Position => voice?.Source == this && !voice.IsOneShot ? voice.Elapsed : 0;
-
     /// <summary>Plays a positional sound that needs no node.</summary>
     public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1) => AudioMixer.Start(clip, null, volume).Place = position;
 

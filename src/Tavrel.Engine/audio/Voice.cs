@@ -30,6 +30,9 @@ internal sealed class Voice
 
     public void Steer(Node? ears)
     {
+        // One that is stopped during a pause is silent already, and must not come back to fade out.
+        if (isStopped && isHeld)
+            gain = default;
         isHeld = !isStopped && (Source is { IsPaused: true } || (AudioListener.IsPaused && Source is not { IgnoresListenerPause: true }));
         (pitch, loops) = (MathF.Max(0.01f, Source?.Pitch ?? (isSteered ? pitch : 1)), isStopped ? loops : Loops);
         var level = isStopped || Source is { Mute: true } ? 0 : volume * Maths.Clamp01(Source?.Volume ?? 1) * AudioListener.Volume;

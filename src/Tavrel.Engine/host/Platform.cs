@@ -8,13 +8,7 @@ public enum PlatformKind { Linux, Windows, MacOS }
 public static class Platform
 {
     static Platform() => StaticState.OnReset(() =>
-        (FocusChanged, Quitting, IsFocused, IsQuitRequested, TargetFrameRate, KeepsScreenAwake) = (null, null, true, false, 120, false));
-
-    /// <summary>Components hear of it through <c>OnFocusChanged</c>.</summary>
-    public static event Action<bool>? FocusChanged;
-
-    /// <summary>Raised before any component's <c>OnQuit</c>.</summary>
-    public static event Action? Quitting;
+        (IsFocused, IsQuitRequested, TargetFrameRate, KeepsScreenAwake) = (true, false, 120, false));
 
     public static string DataFolder => Host.DataFolder;
     public static string AssetFolder => Host.AssetFolder;
@@ -66,14 +60,12 @@ public static class Platform
         if (IsFocused == focused)
             return;
         IsFocused = focused;
-        Log.Guard(() => FocusChanged?.Invoke(focused));
         Lifecycle.Broadcast(Callback.FocusChanged);
     }
 
     internal static void AnnounceQuit()
     {
         IsQuitRequested = true;
-        Log.Guard(() => Quitting?.Invoke());
         Lifecycle.Broadcast(Callback.Quit);
     }
 }

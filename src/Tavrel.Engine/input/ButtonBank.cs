@@ -7,8 +7,6 @@ internal sealed class ButtonBank(int count)
     private readonly State[] states = new State[count];
     private bool isStirring;
 
-    public bool AnyPressed { get; private set; }
-
     public bool IsHeld(int button) => states[button].IsHeld;
 
     public bool WasPressed(int button) => states[button] is { HasChanged: true, IsHeld: true };
@@ -38,14 +36,13 @@ internal sealed class ButtonBank(int count)
     {
         if (!isStirring)
             return;
-        isStirring = AnyPressed = false;
+        isStirring = false;
         foreach (ref var state in states.AsSpan())
         {
             state.HasChanged = state.Queued > 0;
             if (!state.HasChanged)
                 continue;
             (state.IsHeld, state.Queued, isStirring) = (!state.IsHeld, state.Queued - 1, true);
-            AnyPressed |= state.IsHeld;
         }
     }
 

@@ -26,12 +26,6 @@ public sealed class Gamepad(string name, bool hasGyroscope)
 
     public float Axis(PadAxis axis) => Platform.IsFocused ? axes[(int)axis] : 0;
 
-    public bool IsHeld(PadButton button) => buttons.IsHeld((int)button);
-
-    public bool WasPressed(PadButton button) => buttons.WasPressed((int)button);
-
-    public bool WasReleased(PadButton button) => buttons.WasReleased((int)button);
-
     /// <summary>For the host.</summary>
     public void Feed(PadButton button, bool down) => buttons.Feed((int)button, down);
 

@@ -19,8 +19,6 @@ public static class Keyboard
     /// <summary>Set while a text field has the focus: the host then sends text, and keys drive no game action.</summary>
     public static bool WantsText { get; set; }
 
-    public static bool AnyPressed => Keys.AnyPressed;
-
     public static KeyModifiers Modifiers =>
         Modifier(KeyModifiers.Shift, Key.LeftShift, Key.RightShift) | Modifier(KeyModifiers.Alt, Key.LeftAlt, Key.RightAlt)
         | Modifier(KeyModifiers.Control, Key.LeftControl, Key.RightControl)
@@ -32,8 +30,6 @@ public static class Keyboard
     public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
 
     public static bool WasPressed(Key key) => Keys.WasPressed((int)key);
-
-    public static bool WasReleased(Key key) => Keys.WasReleased((int)key);
 
     /// <summary>Hides this frame's press from everyone who asks later.</summary>
     internal static void Swallow(Key key) => Keys.Swallow((int)key);

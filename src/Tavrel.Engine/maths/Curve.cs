@@ -10,18 +10,11 @@ public sealed class Curve(params CurveKey[] keys)
 
     public CurveKey[] Keys { get; set; } = [.. keys.OrderBy(key => key.Time)];
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);
         return new(new(startTime, startValue, slope, slope), new(endTime, endValue, slope, slope));
     }
-
-    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new(startTime, startValue), new(endTime, endValue));
-
-    public void AddKey(CurveKey key) => Keys = [.. Keys.Append(key).OrderBy(each => each.Time)];
 
     public float Evaluate(float time)
     {

@@ -27,22 +27,15 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
     /// <summary>Wraps into 0 to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn between two angles, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) =>
         Repeat(to - from, 360) is > 180 and var turn ? turn - 360 : Repeat(to - from, 360);
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
@@ -63,10 +56,4 @@ public static class Maths
         velocity = (velocity - stiffness * drift) * decay;
         return to + (offset + drift) * decay;
     }
-
-    /// <inheritdoc cref="SmoothDamp(float, float, ref float, float, float)"/>
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta) => new(
-        SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, delta),
-        SmoothDamp(from.Y, to.Y, ref velocity.Y, smoothTime, delta),
-        SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothTime, delta));
 }

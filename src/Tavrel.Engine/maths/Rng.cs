@@ -10,15 +10,6 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => source.Next(0, (1 << 24) + 1) / (float)(1 << 24);
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get

@@ -41,8 +41,6 @@ public static class Vectors
 
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
 
-        public float AngleTo(Vector2 other) => MathF.Abs(vector.SignedAngleTo(other));
-
         /// <summary>Positive is anticlockwise.</summary>
         public float SignedAngleTo(Vector2 other) =>
             MathF.Atan2(vector.X * other.Y - vector.Y * other.X, Vector2.Dot(vector, other) + 0f) * Maths.RadToDeg;

@@ -72,8 +72,6 @@ public sealed class Camera : Component
     public Ray ViewportRay(Vector2 point) =>
         new(ViewportToWorld(new(point, Near)), Node.ToWorldDirection(new((point * 2 - Vector2.One) * HalfView, 1)));
 
-    public Ray ScreenRay(Vector2 point) => ViewportRay(point / PixelSize);
-
     /// <summary>False only when the box is wholly outside one of the view's six planes.</summary>
     public bool Sees(Bounds bounds)
     {

@@ -3,8 +3,6 @@ namespace Tavrel.Engine;
 /// <summary>A behaviour on a node. A fault in one of its callbacks is logged and the frame goes on.</summary>
 public abstract class Component : IDestroyable
 {
-    private bool isDoomed;
-
     public Node Node { get; private set; } = null!;
     public bool IsDestroyed { get; private set; }
 
@@ -51,15 +49,6 @@ public abstract class Component : IDestroyable
     {
         while (RunningRoutines is [.., var last])
             last.Stop();
-    }
-
-    /// <summary>Removes this component alone at the end of the frame. <c>Node.Destroy()</c> removes the whole object.</summary>
-    public void DestroyComponent()
-    {
-        if (isDoomed)
-            return;
-        isDoomed = true;
-        Lifecycle.Doom(this);
     }
 
     /// <summary>Once, when the node is first active, even if the component is disabled.</summary>

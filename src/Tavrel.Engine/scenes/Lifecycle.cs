@@ -15,7 +15,7 @@ internal static class Lifecycle
     private static readonly PhaseList FixedUpdates = new(Phases.Fixed);
     private static readonly PhaseList Updates = new(Phases.Update);
     private static readonly PhaseList LateUpdates = new(Phases.Late);
-    private static readonly Queue<IDestroyable> Doomed = [];
+    private static readonly Queue<Node> Doomed = [];
 
     static Lifecycle() => StaticState.OnReset(() =>
     {
@@ -68,20 +68,12 @@ internal static class Lifecycle
         }
     }
 
-    public static void Doom(IDestroyable thing) => Doomed.Enqueue(thing);
+    public static void Doom(Node node) => Doomed.Enqueue(node);
 
     public static void DestroyDoomed()
     {
-        while (Doomed.TryDequeue(out var thing))
-        {
-            if (thing is Component component)
-            {
-                component.Bury();
-                component.Node.Remove(component);
-            }
-            else
-                ((Node)thing).DestroyNow();
-        }
+        while (Doomed.TryDequeue(out var node))
+            node.DestroyNow();
     }
 
     private static void Run(PhaseList list, Callback callback)

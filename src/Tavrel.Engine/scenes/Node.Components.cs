@@ -74,8 +74,6 @@ public partial class Node
         return found;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     private void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {
         if (!ActiveSelf && !includeInactive)

@@ -101,8 +101,6 @@ public partial class Node(string name = "Node") : IDestroyable
         Lifecycle.Doom(this);
     }
 
-    public void Destroy(float afterSeconds) => Tweens.Delay(this, afterSeconds, Destroy);
-
     public void DestroyNow()
     {
         if (IsDestroyed)

@@ -22,7 +22,6 @@ public sealed class SceneOperation
     public float Progress { get; private set; }
 
     public bool IsDone => Progress >= 1;
-    public Task Task => completion.Task;
 
     public TaskAwaiter GetAwaiter() => completion.Task.GetAwaiter();
 

@@ -54,13 +54,6 @@ public static class Templates
             return component;
         }
 
-        public T Instantiate(Vector3 position, Quaternion rotation, Node? parent = null)
-        {
-            var component = template.Build();
-            Place(component.Node.Root, parent, position, rotation);
-            return component;
-        }
-
         /// <summary>A dormant tree to put inside another template's layout.</summary>
         public Node Embed(out T component)
         {

@@ -10,9 +10,6 @@ public static class Tweens
     public static Tween Float(Node owner, float from, float to, float seconds, Action<float> apply) =>
         Start(owner, seconds, t => apply(float.Lerp(from, to, t)));
 
-    public static Tween Vector(Node owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
-        Start(owner, seconds, t => apply(Vector2.Lerp(from, to, t)));
-
     public static Tween Vector(Node owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
         Start(owner, seconds, t => apply(Vector3.Lerp(from, to, t)));
 

@@ -5,33 +5,26 @@ using Tavrel.UI;
 
 namespace Tavrel.Tests.Accounts;
 
-public sealed class AccountFlowTests : IDisposable
+public sealed class AccountFlowTests
 {
     private const string Email = "ada@example.org", Password = "correct horse";
-
-    private readonly GameDriver game;
 
     /// <summary>The start of the paths whose requests never reach the server.</summary>
     private string? brokenPath;
 
-    public AccountFlowTests() => game = new(new() { WrapHttp = network => new Breaker(this) { InnerHandler = network } });
-
-    private string? UserId => game.Authentication.CurrentUserData?.id;
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_guest_attaches_a_password_logs_out_and_signs_in_to_the_same_account()
     {
+        using var game = Start();
         game.EnterLobby();
-        var id = UserId;
+        var id = UserId(game);
 
         game.AttachPassword(Email, Password);
         Assert.False(game.Authentication.IsGuest);
 
         game.Authentication.Logout("LOC_LOGIN_ERROR_11");
         game.OpenSignIn();
-        Assert.NotEqual(id, UserId);
+        Assert.NotEqual(id, UserId(game));
         game.WaitForText("so you were logged out");
 
         game.FillForm(Email, "wrong");
@@ -40,17 +33,18 @@ public sealed class AccountFlowTests : IDisposable
         game.FillForm(Email, Password);
         game.Click("LOC_LOGIN_SIGN_IN");
         game.WaitFor<MainScreen>();
-        Assert.Equal(id, UserId);
+        Assert.Equal(id, UserId(game));
 
         game.Restart();
         game.WaitFor<MainScreen>();
-        Assert.Equal(id, UserId);
+        Assert.Equal(id, UserId(game));
         game.ThrowOnProblems();
     }
 
     [Fact]
     public void Attaching_a_password_marks_each_wrong_entry_at_its_own_field()
     {
+        using var game = Start();
         game.EnterLobby();
         game.AttachPassword(Email, Password);
         game.Click("LOC_LOG_OUT");
@@ -71,6 +65,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Pressing_Enter_again_and_again_signs_in_once()
     {
+        using var game = Start();
         game.WaitFor<LoginForm>();
         game.Finish(LoginUtility.CreateUser(Email, "Ada", Password, Password, false, false, []));
         game.OpenSignIn();
@@ -90,6 +85,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Registration_marks_wrong_entries_and_fails_when_its_login_does()
     {
+        using var game = Start();
         game.OpenSignIn();
         game.Click("LOC_LOGIN_CREATE_ACCOUNT");
         game.FillForm("ada@", "a b", "short", "other");
@@ -118,6 +114,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Without_a_token_the_guest_button_reports_failure_and_can_be_tried_again()
     {
+        using var game = Start();
         game.EnterLobby();
         brokenPath = "/oauth/token";
         game.Authentication.Logout();
@@ -130,25 +127,27 @@ public sealed class AccountFlowTests : IDisposable
         brokenPath = null;
         game.Press(Key.Escape);
         game.EnterLobby();
-        Assert.NotNull(UserId);
+        Assert.NotNull(UserId(game));
     }
 
     [Fact]
     public void A_failed_user_request_keeps_only_the_tokens_own_user()
     {
+        using var game = Start();
         game.EnterLobby();
         brokenPath = "/user";
         game.Finish(game.Authentication.LoadUserData());
-        Assert.NotNull(UserId);
+        Assert.NotNull(UserId(game));
 
         game.Finish(LoginUtility.CreateUser(Email, "Ada", Password, Password, false, true, []));
         game.Finish(game.Authentication.LoadUserData());
-        Assert.Null(UserId);
+        Assert.Null(UserId(game));
     }
 
     [Fact]
     public void The_background_guest_is_never_remembered()
     {
+        using var game = Start();
         game.EnterLobby();
         AuthSettingsData.Update(state => state.accessToken = state.refreshToken = "");
 
@@ -161,6 +160,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Password_recovery_admits_that_no_mail_was_sent()
     {
+        using var game = Start();
         game.OpenSignIn();
         game.Click("LOC_LOGIN_FORGOT");
         game.FillForm(Email);
@@ -172,6 +172,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void A_new_name_is_judged_by_the_server_and_reaches_the_lobby()
     {
+        using var game = Start();
         game.EnterLobby();
         game.Show(ChangeUsernameView.Template).Node.Require<ChangeUsernameViewController>().Show();
 
@@ -189,6 +190,7 @@ public sealed class AccountFlowTests : IDisposable
     [Fact]
     public void Deleting_the_account_needs_the_typed_word()
     {
+        using var game = Start();
         game.EnterLobby();
         var confirmations = 0;
         game.Show(DeleteAccountPopup.Template).UpdateData(() => confirmations++);
@@ -200,6 +202,10 @@ public sealed class AccountFlowTests : IDisposable
             Assert.Equal(word == "delete" ? 1 : 0, confirmations);
         }
     }
+
+    private GameDriver Start() => new(new() { WrapHttp = network => new Breaker(this) { InnerHandler = network } });
+
+    private static string? UserId(GameDriver game) => game.Authentication.CurrentUserData?.id;
 
     private static string Sentence(int error) => LocalizationUtility.Localize($"LOC_LOGIN_ERROR_{error}");
 

@@ -12,26 +12,18 @@ using Tavrel.PlayerServices;
 namespace Tavrel.Tests.Backend;
 
 /// <summary>The game's clients against the real server, with a hand on the wire between them.</summary>
-public sealed class BackendClientTests : IDisposable
+public sealed class BackendClientTests
 {
     private const string Expired = """{"errors":[{"message":"The authorization token has expired"}]}""";
 
-    private readonly GameDriver game;
     private readonly List<string?> sentTokens = [];
     private readonly List<BackendFailureType> failures = [];
     private Func<HttpRequestMessage, HttpResponseMessage?> tamper = _ => null;
 
-    public BackendClientTests()
-    {
-        game = new(new() { WrapHttp = inner => new Wire(this) { InnerHandler = inner }, Launch = Launch });
-        LogIn("ann");
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Every_operation_text_is_a_document_that_the_server_accepts()
     {
+        using var game = StartAs("ann");
         var queries = GraphQLUtility.GraphQLConfig!.Files.SelectMany(file => file.Queries).ToList();
         var variables = new { username = "x", userId = "x", type = "REQUESTED", playId = "1", benchmarkId = "1" };
 
@@ -49,6 +41,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void A_submitted_play_is_read_back_from_the_board_and_no_token_is_logged()
     {
+        using var game = StartAs("ann");
         var skills = new TavrelPlayUserSkills
         {
             composite_score = double.NaN,
@@ -87,6 +80,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData(401, Expired, BackendFailureType.GraphQL)]
     public void A_failure_is_one_error_and_is_told_by_its_kind(int status, string body, BackendFailureType kind)
     {
+        using var game = StartAs("ann");
         tamper = _ => Answer(body, status);
 
         Assert.Single(game.Finish(AskForBoard()).Errors!);
@@ -97,6 +91,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void A_token_that_expires_on_its_way_is_renewed_and_the_request_sent_once_more()
     {
+        using var game = StartAs("ann");
         game.Clock.Advance(TimeSpan.FromMinutes(60) - TimeSpan.FromSeconds(1));
         tamper = _ =>
         {
@@ -115,6 +110,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData(false, GraphQLUtilityQueries.ACCESS_TOKEN_EXPIRED)]
     public void A_token_refresh_answered_with_rubbish_still_gives_a_response(bool expiredBeforeSending, string expected)
     {
+        using var game = StartAs("ann");
         game.Clock.Advance(TimeSpan.FromMinutes(expiredBeforeSending ? 61 : 59));
         tamper = request =>
         {
@@ -129,8 +125,9 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void What_one_player_asked_for_is_never_sent_as_another()
     {
+        using var game = StartAs("ann");
         var anns = OAuthUtility.CurrentAccessToken!;
-        LogIn("bob");
+        LogIn(game, "bob");
         var bobs = OAuthUtility.CurrentAccessToken!;
         OAuthUtility.SaveLogin(anns);
         tamper = _ => Answer(Expired, 401);
@@ -145,6 +142,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void A_server_that_comes_back_is_noticed_without_anyone_asking()
     {
+        using var game = StartAs("ann");
         var statuses = new List<ConnectionStatus>();
         DependencyManager.Get<IEventAggregator>().Subscribe<ConnectionStatusChangedEvent>(change => statuses.Add(change.status));
         tamper = _ => throw new HttpRequestException("Connection refused");
@@ -163,6 +161,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void The_player_services_read_the_servers_catalogue_and_refusals()
     {
+        using var game = StartAs("ann");
         Assert.False(game.Finish(PlayerServicesClient.GetCatalogItems("Production")).IsSuccess);
         LoginUtility.OverrideAnonymousPlayFabLogin(game.Finish(LoginUtility.GetUser()));
 
@@ -180,6 +179,7 @@ public sealed class BackendClientTests : IDisposable
     [Fact]
     public void Linked_entries_are_bound_and_broken_or_circular_links_left_empty()
     {
+        using var game = StartAs("ann");
         tamper = _ => Answer("""
             { "items": [{ "sys": { "id": "a" }, "fields": { "title": "A", "next": [{ "link": "b" }, { "link": "gone" }] } }],
               "includes": [{ "sys": { "id": "b" }, "fields": { "title": "B", "next": [{ "link": "a" }] } }],
@@ -193,6 +193,13 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("gone", Assert.Single(entries.Errors).ItemId);
     }
 
+    private GameDriver StartAs(string guestId)
+    {
+        var game = new GameDriver(new() { WrapHttp = inner => new Wire(this) { InnerHandler = inner }, Launch = Launch });
+        LogIn(game, guestId);
+        return game;
+    }
+
     private static void Launch()
     {
         GraphQLConfig.Register();
@@ -203,7 +210,7 @@ public sealed class BackendClientTests : IDisposable
 
     private static HttpResponseMessage Answer(string body, int status) => new((HttpStatusCode)status) { Content = new StringContent(body) };
 
-    private void LogIn(string guestId) => game.Finish(OAuthUtility.GetAccessToken(guestId, []));
+    private static void LogIn(GameDriver game, string guestId) => game.Finish(OAuthUtility.GetAccessToken(guestId, []));
 
     private Task<Response<Query>> AskForBoard() => GraphQLUtilityLeaderboard.GetLeaderboard(
         new() { clientId = "test", taskId = "101_beta", weaponId = "SMG", window = new() { period = LeaderboardPeriod.week } },

@@ -12,19 +12,16 @@ using static Tavrel.Tests.Controls.PlayerSteps;
 
 namespace Tavrel.Tests.Settings;
 
-public sealed class WorkshopTests : IDisposable
+public sealed class WorkshopTests
 {
-    private readonly GameDriver game = TestGame.InLobby();
-
     private static WeaponSettingsManager Weapons => DependencyManager.Get<WeaponSettingsManager>();
     private static List<CustomRecoilPattern> Patterns => DependencyManager.Get<CustomRecoilPatternsManager>().CustomRecoilPatterns;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_drawn_pattern_kicks_the_weapon_built_with_it_in_the_editor_and_after_a_restart_in_a_drill()
     {
-        Open("LOC_CUSTOM_RECOIL");
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_RECOIL");
         game.Click("LOC_RECOIL_CREATE");
         game.DrawPattern(new(2, 1), new(4, 3));
         game.Click("LOC_SAVE");
@@ -32,7 +29,7 @@ public sealed class WorkshopTests : IDisposable
         game.Press(Key.Escape);
 
         game.Click("LOC_CUSTOM_WEAPONS");
-        NewWeapon("Swerve");
+        NewWeapon(game, "Swerve");
         game.Click("LOC_WEAPON_TAB_BASIC");
         game.Enter("LOC_WEAPON_CLIP_SIZE_EDIT", "12");
         Assert.Equal(("Swerve_custom", 12), (Gun.WeaponSettings.weaponId, Gun.WeaponSettings.fireSettings.clipSize));
@@ -49,7 +46,7 @@ public sealed class WorkshopTests : IDisposable
         Assert.InRange(Maths.DeltaAngle(0, game.View().X), -60, -40);
         game.Press(Key.Escape);
         Assert.False(Mouse.IsCaptured);
-        Save();
+        Save(game);
         Assert.Equal(
             [typeof(MainScreen), typeof(CustomOptionsScreen), typeof(WeaponScreenController)],
             DependencyManager.Get<ViewManager>().Views.Select(view => view.GetType()));
@@ -78,11 +75,12 @@ public sealed class WorkshopTests : IDisposable
     [Fact]
     public void Only_saving_changes_a_weapon_and_no_name_hides_another()
     {
-        Open("LOC_CUSTOM_WEAPONS");
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_WEAPONS");
         foreach (var name in (string?[])["smg", "weapon 1", null, "Weapon 2"])
         {
-            NewWeapon(name);
-            Save();
+            NewWeapon(game, name);
+            Save(game);
         }
         Assert.Equal(["smg (1)", "weapon 1", "Weapon 2", "Weapon 2 (1)"], Weapons.customWeaponSettings.Select(weapon => weapon.weaponId));
 
@@ -103,7 +101,7 @@ public sealed class WorkshopTests : IDisposable
         game.Step(2);
         game.Press(Key.Escape);
         ChangeBase();
-        Save();
+        Save(game);
         var edited = Weapons.customWeaponSettings[0];
         Assert.Equal(("smg (1)", "SHOTGUN", 8), (edited.Name, edited.baseName, edited.hitscanSettings.bulletCount));
 
@@ -126,7 +124,8 @@ public sealed class WorkshopTests : IDisposable
     [Fact]
     public void A_pattern_needs_a_name_and_a_point_and_is_edited_in_place()
     {
-        Open("LOC_CUSTOM_RECOIL");
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_RECOIL");
         game.Click("LOC_RECOIL_CREATE");
         game.Click("LOC_RECOIL_REMOVE_POINT");
         game.Click("LOC_SAVE");
@@ -181,8 +180,9 @@ public sealed class WorkshopTests : IDisposable
     [Fact]
     public void The_practice_targets_withstand_the_strongest_weapon()
     {
-        Open("LOC_CUSTOM_WEAPONS");
-        NewWeapon(null);
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_WEAPONS");
+        NewWeapon(game, null);
         game.Click("LOC_WEAPON_TAB_BASIC");
         game.Enter("LOC_WEAPON_DAMAGE", "200");
         game.Enter("LOC_WEAPON_BULLET_COUNT", "20");
@@ -196,13 +196,13 @@ public sealed class WorkshopTests : IDisposable
         game.ThrowOnProblems();
     }
 
-    private void Open(string section)
+    private static void Open(GameDriver game, string section)
     {
         game.Click("LOC_CUSTOM_TITLE");
         game.Click(section);
     }
 
-    private void NewWeapon(string? name)
+    private static void NewWeapon(GameDriver game, string? name)
     {
         game.Click("LOC_CUSTOM_WEAPON_CREATE");
         game.WaitFor<TabGeneral>();
@@ -210,7 +210,7 @@ public sealed class WorkshopTests : IDisposable
             game.Fill(game.Setting<TextField>("LOC_CUSTOM_NAME"), name);
     }
 
-    private void Save()
+    private static void Save(GameDriver game)
     {
         game.Click("LOC_SAVE");
         game.WaitUntilGone<WeaponCustomizationTabController>();

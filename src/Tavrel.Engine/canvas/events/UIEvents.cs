@@ -34,9 +34,6 @@ public static class UIEvents
 
     public static bool PointerReleasedThisFrame { get; private set; }
 
-    /// <summary>The topmost node under the mouse.</summary>
-    public static Node? Hovered => mouse[0].Event.Hit;
-
     public static bool IsTyping => selected?.Get<TextField>() is { IsFocused: true };
 
     /// <summary>The nearest of a node and its ancestors that has an enabled handler of a kind.</summary>

@@ -35,7 +35,6 @@ public class Image : ShapeGraphic, ILayoutElement
     /// <summary>Draws nothing, instead of a plain shape, while there is no sprite.</summary>
     public bool NeedsSprite { get; set; }
 
-    public bool PreserveAspect { get => Fit == ImageFit.Contain; set => Fit = value ? ImageFit.Contain : ImageFit.Stretch; }
     /// <summary>False keeps its exact place and size, at the price of soft edges.</summary>
     public bool SnapsToPixels { get; init; } = true;
 

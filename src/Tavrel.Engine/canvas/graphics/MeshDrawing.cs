@@ -78,7 +78,7 @@ internal sealed class MeshDrawing
 
     private void BuildVertices(Texture? texture)
     {
-        shader = texture?.Image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
+        shader = texture?.Image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.SamplingFor(texture.Image));
         var corners = Mesh.Indices.Select(index => Mesh.Vertices[index]).ToList();
         vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,

@@ -5,8 +5,6 @@ namespace Tavrel.Engine.UI;
 /// <summary>Draws the display list with Skia. Graphics draw in their local space with y turned down, through one reused paint.</summary>
 internal sealed class Painter
 {
-    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect roundRect = new();
     private readonly SKPoint[] radii = new SKPoint[4];
@@ -21,6 +19,10 @@ internal sealed class Painter
 
     /// <summary>Local units in one screen pixel.</summary>
     public float Pixel => 1 / Math.Max(0.0001f, MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY));
+
+    /// <summary>Skia makes an image's mipmaps once and draws from that copy for good, so a camera's live picture gets none.</summary>
+    public static SKSamplingOptions SamplingFor(SKImage image) =>
+        new(SKFilterMode.Linear, image.IsTextureBacked ? SKMipmapMode.None : SKMipmapMode.Linear);
 
     public void Draw(SKCanvas canvas, ReadOnlySpan<PlacedGraphic> items)
     {

@@ -42,7 +42,8 @@ public abstract class ShapeGraphic : Graphic
         if (cached is not { } known || known.Image != image || known.Placing != placing)
         {
             cached?.Shader.Dispose();
-            cached = (image, placing, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, placing));
+            var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.SamplingFor(image), placing);
+            cached = (image, placing, shader);
         }
 
         painter.DrawShape(SKRect.Intersect(box, whole), CornerRadius, RoundedCorners, painter.Shaded(cached.Value.Shader, color));

@@ -21,8 +21,6 @@ public sealed class UIMesh
         Indices.Clear();
     }
 
-    public void AddVertex(Vector2 position, Color color, Vector2 uv = default) => Vertices.Add(new UIVertex(position, color, uv));
-
     public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
 
     /// <summary>Adds four corners, given in order around the quad.</summary>

@@ -55,8 +55,6 @@ public sealed class ClipPlayer : Component
         Prepare();
     }
 
-    public void Pause() => IsPlaying = false;
-
     /// <summary>Lets go of the decoder and calls off a preparation. The texture keeps the last frame.</summary>
     public void Stop()
     {

@@ -13,7 +13,6 @@ public partial class TextField
     private double caretMovedAt;
     private long focusedInFrame;
 
-    public int CaretIndex => caret;
     public string SelectedText => text[SelectionStart..SelectionEnd];
 
     bool IDragHandler.UsesDragThreshold => false;

@@ -8,6 +8,9 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
 {
     private const char MaskCharacter = '•';
 
+    /// <summary>A clipboard may hold a whole book, and pasting it must not stall the game.</summary>
+    private const int MostCharacters = 4096;
+
     private string text = "";
 
     public Signal<string> ValueChanged { get; } = new();
@@ -31,7 +34,7 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
     /// <summary>Enter starts a new line, and the text wraps.</summary>
     public bool Multiline { get; set; }
 
-    /// <summary>0 is no limit.</summary>
+    /// <summary>0 leaves only the bound that every field has.</summary>
     public int CharacterLimit { get; set; }
 
     /// <summary>Setting it also picks the validation that goes with it, unless it is <see cref="TextContentType.Custom"/>.</summary>
@@ -71,6 +74,10 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
             return;
         (IsFocused, anchor, focusedInFrame) = (true, 0, Time.Frame);
         Select();
+
+        // Whoever heard that the field before it was left may have closed this one.
+        if (!IsFocused)
+            return;
         Keyboard.WantsText = true;
         MoveCaret(text.Length, extend: true);
         Activated.Invoke();
@@ -136,7 +143,7 @@ public partial class TextField : Selectable, IDragHandler, IKeyHandler
         string edited = text.Remove(index, SelectionEnd - index);
         foreach (Rune rune in input.EnumerateRunes())
         {
-            if (CharacterLimit > 0 && edited.Length + rune.Utf16SequenceLength > CharacterLimit)
+            if (edited.Length + rune.Utf16SequenceLength > (CharacterLimit > 0 ? CharacterLimit : MostCharacters))
                 break;
             string added = rune.ToString();
             if (!Allows(edited, index, added[0]))

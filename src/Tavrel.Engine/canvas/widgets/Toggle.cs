@@ -52,9 +52,6 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     protected override void OnDestroy() => Group?.Leave(this);
 
-    /// <summary>Writes the flag alone, for a subclass that keeps its own and deals with the group itself.</summary>
-    protected void StoreValue(bool value) => isOn = value;
-
     private void Set(bool value, bool notify)
     {
         if (!Change(ref isOn, value))

@@ -14,14 +14,6 @@ public class ToggleGroup : Component
 
     public bool AnyTogglesOn() => ActiveToggle is not null;
 
-    public void SetAllTogglesOff(bool notify = true)
-    {
-        bool allowed = AllowSwitchOff;
-        AllowSwitchOff = true;
-        SwitchOthersOff(null, notify);
-        AllowSwitchOff = allowed;
-    }
-
     public virtual void EnsureValidState()
     {
         if (ActiveToggle is { } first)
@@ -42,7 +34,7 @@ public class ToggleGroup : Component
 
     internal void Leave(Toggle toggle) => toggles.Remove(toggle);
 
-    internal void SwitchOthersOff(Toggle? kept, bool notify)
+    internal void SwitchOthersOff(Toggle kept, bool notify)
     {
         foreach (var other in toggles.ToArray())
         {
