@@ -155,8 +155,9 @@ public sealed class WorkshopTests
     [Fact]
     public void No_slider_cuts_off_a_figure_of_a_base_weapon()
     {
-        Open("LOC_CUSTOM_WEAPONS");
-        NewWeapon(null);
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_WEAPONS");
+        NewWeapon(game, null);
         foreach (var basis in Weapons.DefaultWeaponSettings)
         {
             game.Choose("LOC_WEAPON_BASE", basis.Name);
