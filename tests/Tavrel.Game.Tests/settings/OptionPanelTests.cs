@@ -19,18 +19,36 @@ public sealed class OptionPanelTests
         var rifle = DependencyManager.Get<WeaponSettingsManager>().GetDefaultWeaponById("SNIPERRIFLE")!.DeepClone();
         var recoil = new RecoilOptions
         {
-            recoilEnable = Toggle(), defaultRecoil = Toggle(), customRecoil = Toggle(), customRecoilPatternDropdown = Dropdown(),
-            xStrength = Slider(), yStrength = Slider(), maxYRecoil = Slider(),
+            recoilEnable = Toggle(),
+            defaultRecoil = Toggle(),
+            customRecoil = Toggle(),
+            customRecoilPatternDropdown = Dropdown(),
+            xStrength = Slider(),
+            yStrength = Slider(),
+            maxYRecoil = Slider(),
         };
         var sights = WithSpread(new AimDownSightOptions
         {
-            aimDownSightEnable = Toggle(), useZoomOverlay = Toggle(), zoomRatio = Slider(), zoomRatioText = Label(),
-            scopeInCastTime = Slider(), scopeOutCastTime = Slider(), position = Vector(), rotation = Vector(), recoilOptions = recoil,
+            aimDownSightEnable = Toggle(),
+            useZoomOverlay = Toggle(),
+            zoomRatio = Slider(),
+            zoomRatioText = Label(),
+            scopeInCastTime = Slider(),
+            scopeOutCastTime = Slider(),
+            position = Vector(),
+            rotation = Vector(),
+            recoilOptions = recoil,
         });
         var shots = WithSpread(new ShooterTypeOptions
         {
-            shooterTypeDropdown = Dropdown(), projectileProperties = Label().Node, hitscanProperties = Label().Node,
-            scale = Slider(), speed = Slider(), dropStrength = Slider(), bulletCount = Slider(), range = Slider(),
+            shooterTypeDropdown = Dropdown(),
+            projectileProperties = Label().Node,
+            hitscanProperties = Label().Node,
+            scale = Slider(),
+            speed = Slider(),
+            dropStrength = Slider(),
+            bulletCount = Slider(),
+            range = Slider(),
         });
         Host(recoil, sights, shots);
 
@@ -65,9 +83,17 @@ public sealed class OptionPanelTests
         controls.AddRange(Kit.Field(out TextField name), Kit.Area().With(out SelectableGroup points));
         var panel = new RecoilPatternOptions
         {
-            recoilPatternName = name, points = points, scale = Slider(), resetTime = Slider(), compensation = Toggle(),
-            addPointText = Label(), removePointButton = Button(), removePatternButton = Button(), patternsDropdown = Dropdown(),
-            edit = Label().Node, create = Label().Node,
+            recoilPatternName = name,
+            points = points,
+            scale = Slider(),
+            resetTime = Slider(),
+            compensation = Toggle(),
+            addPointText = Label(),
+            removePointButton = Button(),
+            removePatternButton = Button(),
+            patternsDropdown = Dropdown(),
+            edit = Label().Node,
+            create = Label().Node,
         };
         Host(panel);
 

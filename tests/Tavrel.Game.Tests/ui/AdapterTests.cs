@@ -143,7 +143,11 @@ public sealed class AdapterTests : ViewStage
         Ship("Carousel", items[0]);
         Ship("Carousel", new CarouselList
         {
-            Title = TextData.Plain("Lobby"), Items = items, Prefab = tile, ScrollTimeBetweenScroll = 2, ScrollDuration = 0.2f,
+            Title = TextData.Plain("Lobby"),
+            Items = items,
+            Prefab = tile,
+            ScrollTimeBetweenScroll = 2,
+            ScrollDuration = 0.2f,
         });
         Game.Finish(new CarouselUtility(true).Run());
         var content = new UICarousel(carousel);

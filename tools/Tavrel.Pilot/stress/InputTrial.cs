@@ -34,7 +34,11 @@ public sealed class InputTrial(Report report, int seed)
     {
         using var driver = game = Veteran.InLobby(new()
         {
-            Seed = seed, Size = (1280, 720), OffersStreak = true, OffersBulletins = true, WrapHttp = cable.Wrap,
+            Seed = seed,
+            Size = (1280, 720),
+            OffersStreak = true,
+            OffersBulletins = true,
+            WrapHttp = cable.Wrap,
         });
         new Rival("ann").Play(100).Befriend(Rival.PlayerName);
         new Rival("bob").Play(200);

@@ -98,8 +98,16 @@ internal sealed record RouteSample(string Route, Pass Pass, object? Body = null,
     {
         var given = JsonSerializer.SerializeToNode(new
         {
-            username = otherName, userId = otherId, vorpelId = otherId, type = "FRIEND", playId = "1", benchmarkId = "1", updatedAt = "",
-            offset = 0, limit = 10, mobilePlayResult = Rival.PlayResult(10),
+            username = otherName,
+            userId = otherId,
+            vorpelId = otherId,
+            type = "FRIEND",
+            playId = "1",
+            benchmarkId = "1",
+            updatedAt = "",
+            offset = 0,
+            limit = 10,
+            mobilePlayResult = Rival.PlayResult(10),
         })!.AsObject();
         var board = new { clientId = "tavrel-mobile", taskId = "101_beta", taskMode = 0, limit = 10, offset = 0, nearby = true };
         var save = new { updatedAt = "", data = JsonNode.Parse(SaveFormat.Write(new SaveData { preferencesString = "{}" })) };
