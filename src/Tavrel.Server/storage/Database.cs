@@ -66,6 +66,8 @@ internal sealed class Database : IDisposable
     private DateTimeOffset Open(string path, TimeProvider time)
     {
         PrivateFiles.CreateIfMissing(path, []);
+        foreach (var file in new[] { path, path + "-wal", path + "-shm", path + ".spare" }.Where(File.Exists))
+            PrivateFiles.KeepPrivate(file);
         Read(db => db.Execute("PRAGMA journal_mode = WAL"));
         return DateTimeOffset.FromUnixTimeMilliseconds(Write(db =>
         {

@@ -14,6 +14,7 @@ internal sealed class InstallationKeys
         if (File.Exists(path) && !IsSound(File.ReadAllBytes(path)))
             PrivateFiles.SetAside(path, options);
         PrivateFiles.CreateIfMissing(path, WithDigest(RandomNumberGenerator.GetBytes(Length)));
+        PrivateFiles.KeepPrivate(path);
 
         var secret = File.ReadAllBytes(path)[..Length];
         Tokens = HMACSHA256.HashData(secret, "tokens"u8);

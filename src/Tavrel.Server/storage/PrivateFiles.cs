@@ -20,17 +20,26 @@ internal static class PrivateFiles
         return kept;
     }
 
+    /// <summary>Takes from others the rights to a file that the server made, but that a copy from a backup may have widened.</summary>
+    public static void KeepPrivate(string path)
+    {
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & ~OwnerOnly) != 0)
+            File.SetUnixFileMode(path, OwnerOnly);
+    }
+
     /// <summary>Writes the file whole or not at all, and only if it does not exist yet.</summary>
     public static void CreateIfMissing(string path, ReadOnlySpan<byte> content)
     {
         if (File.Exists(path))
             return;
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
 
+        // A temporary file that was left behind keeps the rights it was made with, which need not be these.
         var temporary = path + ".tmp";
+        File.Delete(temporary);
         using (var file = new FileStream(temporary, options))
         {
             file.Write(content);

@@ -40,8 +40,21 @@ public sealed class AccountTests : ServerTest
             Assert.All([Password, "device-secret", guest.RefreshToken], secret => Assert.DoesNotContain(secret, stored));
         }
 
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(DataFolder, "server.key")));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // Copied back from a backup, the files may come with rights for everyone.
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        string[] secrets = [Path.Combine(DataFolder, "server.key"), Path.Combine(DataFolder, "tavrel.db")];
+        foreach (var file in secrets)
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+            File.SetUnixFileMode(file, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        await Restart(options => options);
+        foreach (var file in secrets)
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
     }
 
     [Fact]
