@@ -10,11 +10,23 @@ internal sealed class EngineRun : IDisposable
 
     /// <param name="files">Written under the folder first; assets go under "assets/".</param>
     public EngineRun(params (string Path, string Text)[] files)
+        : this(handler => handler, files)
+    {
+    }
+
+    public EngineRun(Func<HttpMessageHandler, HttpMessageHandler> wrapHttp, params (string Path, string Text)[] files)
     {
         Folder = Directory.CreateTempSubdirectory("tavrel-engine-").FullName;
         foreach (var (path, text) in files)
             SafeFile.WriteText(Path.Combine(Folder, path), text);
-        host = new Host { DataFolder = Folder, AssetFolder = Path.Combine(Folder, "assets"), Clock = clock, Seed = 1 };
+        host = new Host
+        {
+            DataFolder = Folder,
+            AssetFolder = Path.Combine(Folder, "assets"),
+            Clock = clock,
+            Seed = 1,
+            WrapHttp = wrapHttp,
+        };
         Loop = new GameLoop(host, Logged.Add);
     }
 
