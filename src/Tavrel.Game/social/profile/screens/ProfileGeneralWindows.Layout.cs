@@ -27,8 +27,7 @@ public abstract partial class BasePlayerProfileGeneralWindow
                     Kit.Label(out slot.rankName, TextStyle.Heading).Centered(),
                     Kit.Row(
                             Kit.Text("LOC_PROFILE_TOP", TextStyle.Muted),
-                            Kit.Label(out slot.score, TextStyle.Muted),
-                            Kit.Plain("%", TextStyle.Muted))
+                            Kit.Row(Kit.Label(out slot.score, TextStyle.Muted), Kit.Plain("%", TextStyle.Muted)).Gap(Space.None))
                         .Gap(Space.Small).AlignChildren(Alignment.Center)))
             .AlignChildren(Alignment.Center).Grow();
 }
