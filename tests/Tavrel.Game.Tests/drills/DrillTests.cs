@@ -127,14 +127,18 @@ public sealed class DrillTests
     }
 
     [Fact]
-    public void Favourites_belong_to_the_save_record_in_hand()
+    public void Favourites_and_the_selected_playlist_belong_to_the_save_record_in_hand()
     {
         using var game = TestGame.InLobby();
         var drills = DependencyManager.Get<TasksCollectionManager>();
+        var selected = DependencyManager.Get<PlaylistCollectionManager>().selectedPlaylistName;
         Assert.True(drills.ToggleTaskFavorite("101"));
+        selected.value = "SteadyHand";
+        selected.Save();
 
         DependencyManager.Get<SaveDataService>().ClearLocal(wipeGFXsettings: false);
 
         Assert.False(drills.IsTaskFavorite("101"));
+        Assert.Equal(PlaylistSettings.defaultPlaylistName, selected.value);
     }
 }

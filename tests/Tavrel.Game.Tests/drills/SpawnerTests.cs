@@ -140,4 +140,26 @@ public sealed class SpawnerTests : IDisposable
         Assert.Contains(range.Errors, error => error.Contains("Misspelt"));
         range.Errors.RemoveAll(error => error.Contains("Misspelt"));
     }
+
+    [Fact]
+    public void A_changed_colour_is_always_another_of_the_spawners_and_in_time_each_of_them()
+    {
+        var settings = Spawning(max: 1, Group(Ball(), count: 1, "RandomizeColors", "Wait01Sec", "RandomizeLastTargetColor"));
+        settings.colors = ["#FF0000", "#00FF00", "#0000FF"];
+        range.Start<CyclicWaves>(settings);
+        HashSet<Color> changed = [];
+
+        for (var batch = 0; batch < 30; batch++)
+        {
+            var coloring = range.Targets[0].Node.Require<TargetColoring>();
+            var before = coloring.Current;
+            range.Play(0.15);
+            Assert.NotEqual(before, coloring.Current);
+            changed.Add(coloring.Current);
+            range.Shoot(range.Targets[0]);
+            range.Play();
+        }
+
+        Assert.Equal(3, changed.Count);
+    }
 }

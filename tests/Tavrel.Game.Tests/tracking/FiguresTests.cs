@@ -56,8 +56,10 @@ public sealed class FiguresTests
         void Until(double time) => game.Until(() => Time.Now >= time - 1e-4, "the moment");
     }
 
-    [Fact]
-    public void Figures_without_data_are_not_applicable_and_stay_out_of_the_history()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Figures_without_data_are_not_applicable_and_stay_out_of_the_history(int wideShots)
     {
         using var game = TestGame.InDrill();
         game.RestartAs(drill =>
@@ -66,7 +68,8 @@ public sealed class FiguresTests
             drill.taskResultSettings.overallPerformanceParameters.Add(new() { parameter = ShotsPerKill, maxValue = 5 });
         });
         var drill = game.Drill.settings;
-        game.ShootWide();
+        for (var shot = 0; shot < wideShots; shot++)
+            game.ShootWide();
         game.FinishDrill(shots: 0);
 
         Assert.All([ShotsPerKill, ReactionTime, TimePerKill], figure =>

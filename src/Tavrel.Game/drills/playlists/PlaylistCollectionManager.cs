@@ -17,6 +17,8 @@ public sealed class PlaylistCollectionManager
 
     public PlaylistCollectionManager()
     {
+        // Another account brings another save record, and with it another selection.
+        selectedPlaylistName.Subscribe();
         foreach (var entry in playlists.SelectMany(playlist => playlist.tasks).Where(entry => string.IsNullOrEmpty(entry.weapon)))
             entry.weapon = weaponSettingsManager.Value.DefaultWeaponSettings.FirstOrDefault()?.Name;
     }

@@ -26,10 +26,32 @@ public sealed class RandomizeLastTargetColor : AbstractPostProcessor
 
     public override void Setup(SpawnerSettings settings) => colors = [.. ColorsUtility.ToColorsFromHexes(settings.colors)];
 
+    // Counts and then walks the other colours, rather than gathering them, so that a step in play allocates nothing.
     public override float PostProcess(List<Node> targets)
     {
-        if (targets.LastOrDefault()?.Get<TargetColoring>() is { } coloring && colors.FindAll(coloring.DiffersFrom) is [_, ..] others)
-            coloring.SetColor(Rng.Pick(others));
+        if (targets is not [.., var last] || last.Get<TargetColoring>() is not { } coloring || CountOthers(coloring) is not (> 0 and var others))
+            return 0;
+
+        var pick = Rng.Range(0, others);
+        foreach (var color in colors)
+        {
+            if (coloring.DiffersFrom(color) && pick-- == 0)
+            {
+                coloring.SetColor(color);
+                break;
+            }
+        }
         return 0;
+    }
+
+    private int CountOthers(TargetColoring coloring)
+    {
+        var count = 0;
+        foreach (var color in colors)
+        {
+            if (coloring.DiffersFrom(color))
+                count++;
+        }
+        return count;
     }
 }

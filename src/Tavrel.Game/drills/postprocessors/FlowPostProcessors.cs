@@ -32,5 +32,8 @@ public sealed class ShuffleTargets() : CommandPostProcessor(targets => Rng.Shuff
 public sealed class ResetLifetime() : CommandPostProcessor(_ => TargetLifetimeManager.ResetLifeTime());
 
 /// <summary>Starts the reaction-time clock afresh.</summary>
-public sealed class ResetReactionTime()
-    : CommandPostProcessor(_ => DependencyManager.Get<IEventAggregator>()!.Invoke(new ResetReactionTimeEvent()));
+public sealed class ResetReactionTime() : CommandPostProcessor(_ => DependencyManager.Get<IEventAggregator>()!.Invoke(Reset))
+{
+    // The event carries nothing, so one serves every batch.
+    private static readonly ResetReactionTimeEvent Reset = new();
+}
