@@ -95,6 +95,11 @@ public sealed class LobbyTests
         var loading = game.WaitFor<LoadingTaskScreen>();
         game.Wait(3);
         Assert.Equal(LobbyScene.Name, Scenes.Active.Name);
+        foreach (var (progress, shown) in ((float, string)[])[(0.125f, "12%"), (0.375f, "38%"), (1, "100%")])
+        {
+            loading.Progress = progress;
+            Assert.Contains(loading.Node.GetAllInChildren<Label>(), label => label.ShownText == shown);
+        }
         game.Click(loading);
         game.WaitUntilGone<LoadingTaskScreen>();
 

@@ -22,6 +22,9 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
     private const float MIN_ALPHA = 0;
     private const float MAX_ALPHA = 1;
 
+    // The texts of every whole percentage, so that a frame of loading makes none.
+    private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
     private readonly ConfigNamedProperty<TipsLibrary> tipsLibrary = new();
     private readonly ConfigNamedProperty<GameSettings> gameSettings = new();
 
@@ -50,7 +53,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         set
         {
             field = progressSlider.Value = value;
-            progressText.Text = $"{MathF.Round(value * 100)}%";
+            progressText.Text = Percentages[(int)Math.Clamp(MathF.Round(value * 100), 0, 100)];
         }
     }
 
@@ -124,7 +127,7 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
         {
             while (step.loader.Progress < MAX_PROGRESS)
             {
-                Progress = loaders.Sum(each => each.weight * each.loader.Progress);
+                Progress = CombinedProgress();
                 yield return Wait.Frame;
             }
 
@@ -137,6 +140,14 @@ public sealed partial class LoadingTaskScreen : ViewWithStateChangedEvent<Loadin
 
         tap.Enabled = true;
         Tweens.Float(Node, tap.Color.A, MAX_ALPHA, fadeDuration, alpha => tap.Color = tap.Color.WithAlpha(alpha));
+    }
+
+    private float CombinedProgress()
+    {
+        var sum = 0f;
+        foreach (var step in loaders)
+            sum += step.weight * step.loader.Progress;
+        return sum;
     }
 
     private IEnumerator<Wait> ActivateScene()
