@@ -112,6 +112,9 @@ public sealed class DrillTests
 
         foreach (var (index, drill) in drills.Index())
         {
+            // The next drill's loading screen waits for a click, which a captured pointer could not give.
+            game.WaitFor<LoadingTaskScreen>();
+            Assert.False(Mouse.IsCaptured);
             game.PassLoadingScreen();
             Assert.Equal((drill.mapName, drill), (Scenes.Active.Name, game.Drill.settings));
             game.FinishDrill(shots: 0);
