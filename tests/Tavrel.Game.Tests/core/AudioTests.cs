@@ -27,6 +27,8 @@ public sealed class AudioTests
             Volumes.SetVolume(channel, 0.1f);
             Assert.InRange(Hear() / full, 0.04f, 0.25f);
             Volumes.SetVolume(channel, 1);
+            others.ForEach(other => Volumes.SetVolume(other, 0.1f));
+            Assert.InRange(Hear() / full, 0.8f, 1.25f);
             Volumes.SetVolume(AudioSourceType.Master, 0.3f);
             Assert.InRange(Hear() / full, 0.04f, 0.2f);
 

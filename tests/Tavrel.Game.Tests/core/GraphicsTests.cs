@@ -39,6 +39,7 @@ public sealed class GraphicsTests
             (Bare, Bare with { msaa = MSAntiAliasingQuality._4x }),
             (Bare, Bare with { shaderQuality = ShaderQuality.MEDIUM }),
             (Bare with { shaderQuality = ShaderQuality.MEDIUM }, Bare with { shaderQuality = ShaderQuality.LOW }),
+            (Bare, post),
             (post, post with { bloom = true }),
             (post, post with { chromaticAbberation = true }),
             (post, post with { vignette = true }),

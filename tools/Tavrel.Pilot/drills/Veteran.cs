@@ -38,7 +38,7 @@ public static class Veteran
         }
     }
 
-    private static void Unlock()
+    public static void Unlock()
     {
         var levels = DependencyManager.Get<LevelManager>();
         var highest = Drills.Max(drill => drill.lockConditions.GetCondition<LevelLockCondition>()?.Level ?? LevelManager.LEVEL_OFFSET);

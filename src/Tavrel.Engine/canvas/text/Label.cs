@@ -116,7 +116,9 @@ public class Label : Graphic, ILayoutElement
             return new LayoutSize(0, Wrap || MayBeCut ? Math.Min(width, NarrowestParagraph * FontSize) : width, width);
         }
 
-        fittedTo = null;
+        // A line that never wraps breaks the same way at any width, so what was fitted to the box still stands.
+        if (Wrap)
+            fittedTo = null;
         lines.Break(Wrap ? RectNode.Size.X / FontSize : float.PositiveInfinity);
         float height = MathF.Ceiling((MaxLines > 0 ? Math.Min(MaxLines, lines.Count) : lines.Count) * LineHeight * FontSize);
         return new LayoutSize(FontSize, height, height);

@@ -1,10 +1,12 @@
 using UI.Components;
+using Tavrel.Managers;
+using Tavrel.Rendering;
 using Tavrel.UI;
 using Tavrel.UI.Results;
 
 namespace Tavrel.Pilot;
 
-/// <summary>One drill, from its loading screen through a pause to every tab of its results.</summary>
+/// <summary>One drill, from its loading screen, at each graphics preset, through a pause to every tab of its results.</summary>
 internal sealed class DrillStops : ITourLeg
 {
     public void Walk(Tour tour, GameDriver game)
@@ -17,6 +19,15 @@ internal sealed class DrillStops : ITourLeg
         game.PassLoadingScreen();
         game.ShootNearestTarget();
         tour.Stop("Drill");
+        var graphics = DependencyManager.Get<GraphicsSetupManager>();
+        foreach (var preset in graphics.graphicsPresets.Presets)
+        {
+            graphics.SaveChanges(preset);
+            tour.Stop($"Drill-{preset.presetName}");
+        }
+
+        graphics.ResetToDefault();
+        graphics.SaveChanges(graphics.GetCurrentSetup());
 
         game.Press(Key.Escape);
         tour.Stop<PauseMenuManager>();

@@ -1,0 +1,36 @@
+using Tavrel.Managers;
+using Tavrel.Models.Economy;
+using Tavrel.Profile;
+
+namespace Tavrel.Pilot;
+
+/// <summary>Each map theme with a target style, in an arena of its own, so that every pairing is seen at least once.</summary>
+internal sealed class ThemeStops : ITourLeg
+{
+    private static readonly (string Theme, string Style, string Drill)[] Pairings =
+    [
+        ("maptheme_001", "targetstyle_001", "101"),
+        ("maptheme_002", "targetstyle_002", "202"),
+        ("maptheme_003", "targetstyle_003", "203"),
+        ("maptheme_004", "targetstyle_004", "601"),
+    ];
+
+    public void Walk(Tour tour, GameDriver game)
+    {
+        game.EnterLobby();
+        Veteran.Unlock();
+        game.Restart();
+        game.EnterLobby();
+        var profile = DependencyManager.Get<ProfileManager>();
+        foreach (var (theme, style, drill) in Pairings)
+        {
+            profile.SaveMapTheme(Assets.Require<MapTheme>(theme));
+            profile.SaveTargetStyle(Assets.Require<TargetStyle>(style));
+            game.StartDrill(drill);
+            game.Wait(1);
+            tour.Stop($"Drill-{theme}");
+            game.FinishDrill(shots: 3);
+            game.LeaveResults();
+        }
+    }
+}
