@@ -11,6 +11,7 @@ public sealed class TextTests : CanvasStage
     [InlineData("<b>word</b>", "word", false)]
     [InlineData("<i>word", "word", false)]
     [InlineData("word\nwo", "word", true)]
+    [InlineData("\u10DC\u10D8\u10D9\u10D0", "\uFFFF\uFFFF\uFFFF\uFFFF", false)]
     public void Figures_and_tags_decide_the_width(string a, string b, bool same) => Assert.Equal(same, WidthOf(a) == WidthOf(b));
 
     [Fact]

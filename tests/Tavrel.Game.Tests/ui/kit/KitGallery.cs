@@ -104,7 +104,7 @@ internal static class KitGallery
                 Button(Plain("Exit")), Button(Plain("Play again"), Tone.Accent, MaterialIconKind.Replay)))
             .Then(() =>
             {
-                (name.Text, password.Text) = ("Jürgen 射手", "secret");
+                (name.Text, password.Text) = ("Jürgen ნიკა", "secret");
                 player.Text = string.Concat(Enumerable.Repeat("A very long name ", 6));
                 (remember.IsOn, disabled.Interactable, bar.Value, ring.FillAmount) = (true, false, 0.72f, 0.65f);
                 language.AddOptions(["English", "Deutsch", "Français"]);
