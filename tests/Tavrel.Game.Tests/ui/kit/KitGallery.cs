@@ -53,7 +53,7 @@ internal static class KitGallery
                     Scroll(Grid(Sizes.Tile,
                     [
                         .. Enumerable.Range(0, 14).Select(i =>
-                            Tile("Three on the Wall", Skills[i % 6]).Holding(i == 5 ? Lock(Plain("Level 9")) : null).Toggles(out Toggle _)),
+                            Tile("Three on the Wall", Skills[i % 6], i == 5 ? (Words?)Plain("Level 9") : null).Toggles(out Toggle _)),
                     ]).Grouped())).Gap(Space.Large),
                 Card(
                     Picture(out Image picture).Height(300),
@@ -116,9 +116,11 @@ internal static class KitGallery
             Plain("Your score so far will not be counted, and the drill starts from the beginning next time.", TextStyle.Muted),
             Buttons(Button("LOC_CANCEL"), Button("LOC_QUIT", Tone.Accent)));
 
-    private static RectNode Tile(string name, Skill skill) =>
+    // A lock darkens only the picture, and overhangs its clip to square off its lower corners.
+    private static RectNode Tile(string name, Skill skill, Words? locked = null) =>
         Card(
-            Picture(out Image picture).Height(Sizes.Thumbnail),
+            Picture(out Image picture).Height(Sizes.Thumbnail)
+                .Holding(locked is null ? null : Area(Lock(locked).Fill(new Insets(0, 0, 0, -Radius.Panel))).Fill().Clipped()),
             Lines(Plain(name, TextStyle.Strong), Plain(skill.ToString(), TextStyle.Small).Colored(Palette.Of(skill)))
                 .Padding(20, Space.Medium))
         .Then(() => picture.Sprite = Arena());
