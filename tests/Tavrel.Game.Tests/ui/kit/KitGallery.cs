@@ -11,6 +11,9 @@ internal static class KitGallery
     private static readonly Skill[] Skills =
         [Skill.Flicking, Skill.Tracking, Skill.Speed, Skill.Precision, Skill.Perception, Skill.Cognition];
 
+    /// <summary>The name of the control that the pointer rests on in a page's picture.</summary>
+    public const string Pointed = "Pointed";
+
     public static IReadOnlyDictionary<string, Func<RectNode>> Pages { get; } = new Dictionary<string, Func<RectNode>>
     {
         ["Menu"] = Menu,
@@ -23,7 +26,8 @@ internal static class KitGallery
         Screen(
             Row(Logo(), Spacer(),
                 Avatar(out var face), Progress("Player", "Level 7", 0.6f).Width(260),
-                IconButton(MaterialIconKind.Fire), IconButton(MaterialIconKind.AccountMultiple), IconButton(MaterialIconKind.Cog)),
+                IconButton(MaterialIconKind.Fire), IconButton(MaterialIconKind.AccountMultiple),
+                IconButton(MaterialIconKind.Cog).Tooltip("LOC_SET_TITLE").Named(Pointed)),
             Row(
                 Column(
                     HeroButton(Plain("Training"), Plain("Drills for six skills"), MaterialIconKind.Play),

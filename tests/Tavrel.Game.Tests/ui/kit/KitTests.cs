@@ -16,6 +16,11 @@ public sealed class KitTests
         foreach (var (name, page) in KitGallery.Pages)
         {
             var canvas = Show(game, page());
+            if (canvas.Tree().FirstOrDefault(node => node.Name == KitGallery.Pointed) is { } pointed)
+            {
+                game.Hover(pointed);
+                game.Wait(0.6);
+            }
             game.SavePicture(Path.Combine(AppContext.BaseDirectory, "kit", $"{name}-{width}x{height}.png"));
 
             Assert.Empty(ScreenAudit.Faults());
@@ -47,6 +52,26 @@ public sealed class KitTests
         game.Press(Key.Escape);
 
         Assert.Equal(["popup", "screen"], closed);
+    }
+
+    [Fact]
+    public void A_tooltip_waits_for_the_pointer_to_rest_and_leaves_with_it()
+    {
+        using var game = Start((1920, 1080));
+        Show(game, Kit.Screen(Kit.Row(
+            Kit.IconButton(MaterialIconKind.Cog).Tooltip("LOC_SET_TITLE").Named("Cog"),
+            Kit.IconButton(MaterialIconKind.Fire).Named("Elsewhere"))));
+        List<bool> shown = [];
+
+        game.Hover(Node.Find("Cog")!);
+        shown.Add(game.Shows("Settings"));
+        game.Wait(0.6);
+        shown.Add(game.Shows("Settings"));
+        game.Hover(Node.Find("Elsewhere")!);
+        game.Wait(0.1);
+        shown.Add(game.Shows("Settings"));
+
+        Assert.Equal([false, true, false], shown);
     }
 
     [Fact]
