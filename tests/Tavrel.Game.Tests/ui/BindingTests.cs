@@ -75,6 +75,34 @@ public sealed class BindingTests() : ViewStage(new PictureServer())
     }
 
     [Fact]
+    public void Thin_bindings_reach_their_widgets_and_do_nothing_without_them()
+    {
+        Show(Kit.Slider(out Slider slider, max: 10), Kit.Dropdown(out var dropdown), Kit.Box(out var image, Color.White).Sized(200, 100));
+        var (level, choice, none) = (new UISlider(slider), new UIDropdown(dropdown), new UIDropdown());
+        List<float> heard = [];
+        slider.ValueChanged.AddListener(_ => heard.Add(-1));
+
+        level.SetOnValueChangedListener(heard.Add);
+        level.Value = 12;
+        choice.SetOptions(["Hold", "Press"]);
+        choice.SetValueWithoutNotify(1);
+        new UIGradient(image).OverrideColor(new ColorRamp(Color.Red, Color.Blue));
+        Game.Wait(0.5);
+
+        Assert.Equal([10f], heard);
+        Assert.Equal(
+            (1, "Press", -1, 0, null, -1),
+            (choice.Value, choice.GetCurrentOption()?.Text, choice.GetIndexOfOption("press"), none.Value, none.GetCurrentOption(),
+                none.GetIndexOfOption("Hold")));
+        Assert.False(new UIVolumeControl().volume.IsValid());
+        using var picture = Game.Picture();
+        var area = image.RectNode.ScreenRect;
+        var (top, bottom) = (picture.GetPixel((int)area.Center.X, Screen.Height - (int)area.YMax + 2),
+            picture.GetPixel((int)area.Center.X, Screen.Height - (int)area.Y - 2));
+        Assert.True(top.Red > 240 && top.Blue < 15 && bottom.Blue > 240 && bottom.Red < 15, $"{top} over {bottom}");
+    }
+
+    [Fact]
     public void A_video_shows_once_its_first_frame_is_ready_and_not_after_it_was_released()
     {
         Show(Kit.Picture(out UIVideoPlayer video));

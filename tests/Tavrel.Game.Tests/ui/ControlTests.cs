@@ -1,5 +1,8 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
 using Quillbrook.UI;
 using Tavrel.Common;
+using Tavrel.Managers;
 using Tavrel.UI;
 
 namespace Tavrel.Tests.UI;
@@ -85,6 +88,44 @@ public sealed class ControlTests : ViewStage
         slider.Setup("Zoom", 5.0625f, 2, 8.25f);
 
         Assert.Equal(("2", "5.062", "8.25", 0), (slider.min.Text, slider.current.Text, slider.max.Text, events));
+    }
+
+    [Fact]
+    public void Labelled_controls_pass_on_a_players_changes_and_none_made_from_code()
+    {
+        var settings = new GameSettings { zoomLevels = [.. new[] { 1f, 2, 4, 8 }.Select(level => new ZoomLevel { level = level })] };
+        DependencyManager.AddInstance(new CachedNamedConfigManager()).AddConfig(settings);
+        Show(
+            Kit.Setting(out LabeledToggle toggle), Kit.Setting(out LabeledDropDown dropdown), Kit.Setting(out LabeledTextInput input),
+            Kit.Setting(out LabeledSliderZoomLevel zoom, whole: true));
+        List<string> events = [];
+        IChangedInvoker[] controls = [toggle, dropdown, input, zoom];
+        Array.ForEach(controls, control => control.ChangedSimple += () => events.Add("changed"));
+        toggle.Changed += isOn => events.Add($"toggle {isOn}");
+        dropdown.Changed += index => events.Add($"dropdown {index}");
+        input.Changed += text => events.Add($"input {text}");
+        zoom.Changed += index => events.Add($"zoom {index}");
+
+        toggle.Setup("Invert", true);
+        dropdown.Setup("Mode", ["Hold", "Press"]);
+        dropdown.Setup("Mode", ["Hold", "Press"]);
+        dropdown.SetValueWithoutNotify("Press");
+        input.Setup("Name", "Preview");
+        input.SetText("Ann");
+        zoom.value = 3;
+        Assert.Empty(events);
+        Assert.Equal(
+            (true, 4, 1, "Ann", 2f, "2", "1", "8"),
+            (toggle.value, dropdown.dropdown.Options.Count, dropdown.value, input.value, zoom.value, zoom.current.Text, zoom.min.Text,
+                zoom.max.Text));
+        zoom.value = 100;
+        Assert.Equal("8", zoom.current.Text);
+
+        Game.Click(toggle.toggle);
+        dropdown.valueString = "Hold";
+        zoom.slider.Value = 2;
+        Assert.Equal(["toggle False", "changed", "dropdown 0", "changed", "zoom 2", "changed"], events);
+        Assert.Equal((4f, "4"), (zoom.value, zoom.current.Text));
     }
 
     [Fact]

@@ -22,10 +22,3 @@ public sealed class UISlider(Slider? slider) : UIContent(slider?.Node)
 
     public void SetOnValueChangedListener(Action<float> action) => Slider?.SetOnValueChangedListener(action);
 }
-
-/// <summary>A mute toggle and a volume slider, which their owner wires.</summary>
-public sealed class UIVolumeControl(Node? engineObject = null) : UIContent(engineObject)
-{
-    public UIToggle mute = new();
-    public UISlider volume = new();
-}
