@@ -100,6 +100,31 @@ public sealed class EveryViewTests
         }
     }
 
+    [Theory]
+    [InlineData(nameof(ViewCollection.mainScreenView))]
+    [InlineData(nameof(ViewCollection.trainingSectionView))]
+    [InlineData(nameof(ViewCollection.settingsView))]
+    [InlineData(nameof(ViewCollection.ShopView))]
+    public void A_screen_at_rest_allocates_and_lays_out_only_when_its_clock_ticks(string slot)
+    {
+        using var game = TestGame.InLobby();
+        if (slot != nameof(ViewCollection.mainScreenView))
+            Views.Show(Slots.Single(each => each.Name == slot).Template);
+        game.Wait(3);
+
+        var (busy, rebuilds) = (0, Layout.RebuildCount);
+        int frames = game.FramesPerSecond * 2;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            busy += game.LastFrame.Bytes > 0 ? 1 : 0;
+        }
+
+        // The lobby's countdown to the next daily challenges changes once a second, beneath every screen.
+        Assert.InRange(busy, 0, 3);
+        Assert.InRange(Layout.RebuildCount - rebuilds, 0, 6);
+    }
+
     // The drill loading screen cannot open without a drill to load.
     private static GameDriver InLobbyWithDrillChosen()
     {
