@@ -10,7 +10,15 @@ public sealed partial class LevelContentLocker
             .Gap(Space.Small)
             .Holding(Kit.Label(out locker.levelLabel, TextStyle.Strong))
             .Clickable()
-            .With(new HintButton { hintIcon = MaterialIconKind.Lock, anchorPresetType = AnchorPresetType.Middle }));
+            .With(HintBelow(MaterialIconKind.Lock)));
+
+    /// <summary>A lock's hint opens below a lock the size of a control, and inside the top of a larger one.</summary>
+    internal static HintButton HintBelow(Sprite icon) => new()
+    {
+        hintIcon = icon,
+        anchorPresetType = AnchorPresetType.TopMiddle,
+        showPosition = new(0, -(Sizes.Control + Space.Small)),
+    };
 }
 
 public sealed partial class OwnershipContentLocker
@@ -19,7 +27,7 @@ public sealed partial class OwnershipContentLocker
         Kit.Lock("LOC_ECONOMY_TASK_UNLOCK_HINT_TITLE")
             .Gap(Space.Small)
             .Clickable()
-            .With(new HintButton { hintIcon = MaterialIconKind.Store, anchorPresetType = AnchorPresetType.Middle }));
+            .With(LevelContentLocker.HintBelow(MaterialIconKind.Store)));
 }
 
 public sealed partial class StaticContentLocker
