@@ -26,6 +26,45 @@ public sealed class SmallComponentTests : ViewStage
         Assert.Equal(100, box.Size.X);
     }
 
+    [Theory]
+    [InlineData(-1, 400)]
+    [InlineData(400, 400)]
+    [InlineData(250, 250)]
+    public void A_height_limit_cuts_a_stretched_rectangle_down_about_the_middle_when_it_is_enabled(float maxHeight, float height)
+    {
+        // The limit keeps the rectangle's top half its height above the middle: it hangs from its top edge.
+        var inner = Kit.Area().Fill();
+        inner.Pivot = new Vector2(0.5f, 1);
+        var limiter = new LimitedAutoScaling { scalingRect = inner, maxHeight = maxHeight, Enabled = false };
+        var frame = Kit.Area(inner.With(limiter)).Sized(300, 400);
+        Show(Kit.Row(frame));
+
+        limiter.Enabled = true;
+        Game.Step();
+
+        Assert.Equal(new Vector2(300, height), inner.Size);
+        Assert.Equal(frame.ScreenRect.Center.Y, inner.ScreenRect.Center.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(SkewDirection.Both, false, false)]
+    [InlineData(SkewDirection.OnlyLeft, false, true)]
+    [InlineData(SkewDirection.OnlyRight, true, false)]
+    public void A_skewed_image_leans_on_the_sides_it_is_told(SkewDirection direction, bool topLeft, bool bottomRight)
+    {
+        var image = new SkewedImage { skewDirection = direction, Color = Color.Red };
+        Show(Kit.Row(Kit.Area().Sized(300, 100).With(image)));
+        Game.Wait(0.5);
+
+        using var picture = Game.Picture();
+        var rect = image.RectNode.ScreenRect;
+        bool Filled(float x, float y) => picture.GetPixel((int)x, Screen.Height - (int)y).Red > 200;
+        Assert.Equal(
+            (true, topLeft, true, bottomRight),
+            (Filled(rect.X + 5, rect.Y + 5), Filled(rect.X + 5, rect.YMax - 5), Filled(rect.XMax - 5, rect.YMax - 5),
+                Filled(rect.XMax - 5, rect.Y + 5)));
+    }
+
     [Fact]
     public void A_pooled_tweener_plays_when_it_is_handed_out_and_any_other_when_it_is_made()
     {
