@@ -1,5 +1,10 @@
+using Content.Localization.Runtime;
 using Quillbrook.Tweens;
 using Quillbrook.UI;
+using Tavrel.Bindings;
+using Tavrel.Common;
+using Tavrel.Models;
+using Tavrel.Transforms;
 using Tavrel.UI;
 
 namespace Tavrel.Tests.UI;
@@ -63,6 +68,42 @@ public sealed class SmallComponentTests : ViewStage
             (true, topLeft, true, bottomRight),
             (Filled(rect.X + 5, rect.Y + 5), Filled(rect.X + 5, rect.YMax - 5), Filled(rect.XMax - 5, rect.YMax - 5),
                 Filled(rect.XMax - 5, rect.Y + 5)));
+    }
+
+    [Fact]
+    public void A_world_label_faces_the_camera_and_keeps_its_size_within_limits()
+    {
+        new Node("Eye").Spawn().Add(new Camera()).Node.Position = new Vector3(3, 5, 0);
+        var label = new Node("Label").Spawn();
+        label.LocalScale = new Vector3(2);
+        var facing = label.Add(new LookAtComponent { Mode = BillboardMode.XZLookAt });
+        var scaling = label.Add<UIScreenSpaceScaleComponent>();
+        Game.Step();
+
+        scaling.Redraw();
+        Assert.Equal(new Vector3(0.5f), label.LocalScale);
+        facing.Mode = BillboardMode.LookAtAlways;
+        Game.Step();
+        Assert.True(Quaternion.Dot(Rotations.Look(new Vector3(3, 5, 0)), label.Rotation) > 0.9999f);
+        Assert.True(Quaternion.Dot(Rotations.Look(Vector3.UnitX), facing.GetXZRotation()) > 0.9999f);
+    }
+
+    [Fact]
+    public void A_linked_animator_follows_its_toggle_and_an_english_text_ignores_the_language()
+    {
+        var link = new ToggleAnimatorLink { animator = new Animator() };
+        Show(Kit.Switch(out Toggle toggle).With(link.animator).With(link));
+        link.toggle = new UIToggle(toggle);
+        toggle.SetValueSilently(true);
+        link.Enabled = false;
+        link.Enabled = true;
+        Assert.True(link.animator.GetBool("IsOn"));
+
+        Game.Click(toggle);
+        Localization.SelectedLocale = Locale.German;
+
+        Assert.False(link.animator.GetBool("IsOn"));
+        Assert.Equal(("Yes", "Ja"), (new TextData("Utilities", "LOC_YES").GetEnglishString(), LocalizationUtility.Localize("LOC_YES")));
     }
 
     [Fact]
