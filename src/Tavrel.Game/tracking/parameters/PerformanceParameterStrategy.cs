@@ -35,7 +35,8 @@ public abstract class PerformanceParameterStrategy
     /// <summary>Stops following the run. Whoever keeps a strategy calls this when done with it.</summary>
     public virtual void Release() { }
 
-    public virtual string GetStringFormatValue(float value) => FormattableString.Invariant($"{value:0.00}");
+    /// <summary>The figure as the player reads it, with the decimal mark of the chosen language.</summary>
+    public virtual string GetStringFormatValue(float value) => value.ToString("0.00", Localization.SelectedLocale.Culture);
 
     public virtual string GetStringValue(float value, bool notApplicable) =>
         notApplicable ? LocalizationUtility.Localize(LOC_UTILITY_NOT_APPLICABLE) : GetStringFormatValue(value);
