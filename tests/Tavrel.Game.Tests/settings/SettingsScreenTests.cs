@@ -177,6 +177,30 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void A_new_drill_plays_at_the_stored_volumes_and_its_pause_menu_quietens_them_without_storing_it()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenSettings("LOC_SET_TAB_AUDIO");
+        game.Setting<Slider>("LOC_SET_VOLUME_MASTER").Value = 0.8f;
+        game.Setting<Slider>("LOC_SET_VOLUME_SFX").Value = 0.5f;
+        game.Press(Key.Escape);
+
+        game.StartDrill("101");
+        var shots = game.Find<Tavrel.Weapons.WeaponSfxSourceList>()!;
+        Assert.All(shots.audioSources, source => Assert.Equal(0.4f, source.Volume, tolerance: 1e-4f));
+        game.Press(Key.Escape);
+        Assert.Equal((0.4f, 0.8f), (AudioListener.Volume, Volumes.GetVolume(AudioSourceType.Master)));
+
+        game.Click("LOC_PAUSE_SETTINGS");
+        game.Click("LOC_SET_TAB_AUDIO");
+        game.Setting<Slider>("LOC_SET_VOLUME_MASTER").Value = 0.6f;
+        Assert.Equal(0.3f, AudioListener.Volume, tolerance: 1e-4f);
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_RESUME");
+        Assert.Equal((0.6f, 0.6f), (AudioListener.Volume, Volumes.GetVolume(AudioSourceType.Master)));
+    }
+
+    [Fact]
     public void The_gyroscope_can_be_set_up_only_while_there_is_one()
     {
         using var game = TestGame.InLobby();
