@@ -56,6 +56,11 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
             ? Key.A + (int)(key.key - SDL_Keycode.SDLK_A)
             : (Key)key.scancode;
 
+    // A finger also moves and clicks the system's pointer, but the touch events carry it already: as a mouse it would turn the
+    // view, fire, and hide the touch controls that it had just shown.
+    private static bool IsFromFinger(in SDL_Event e) =>
+        (e.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION ? e.motion.which : e.button.which) == SDL_TOUCH_MOUSEID;
+
     private void Handle(in SDL_Event e)
     {
         switch (e.Type)
@@ -86,6 +91,9 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputFeed.Text(e.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsFromFinger(e):
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isCaptured:
                 InputFeed.MouseMotion(new Vector2(e.motion.xrel, -e.motion.yrel));
                 break;
@@ -102,7 +110,7 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
                 InputFeed.MouseWheel(new Vector2(e.wheel.x, e.wheel.y));
                 break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                if (SDL_GetTouchDeviceType(e.tfinger.touchID)
+                if (e.tfinger.touchID != SDL_MOUSE_TOUCHID && SDL_GetTouchDeviceType(e.tfinger.touchID)
                     is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INVALID)
                 {
                     var down = e.Type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION;

@@ -53,6 +53,40 @@ public sealed unsafe class SdlInputTests
         Assert.Equal((0, false), (forward.Axis(), jump.IsHeld()));
     }
 
+    [Fact]
+    public void A_finger_is_a_touch_and_not_also_a_mouse()
+    {
+        using var game = new GameDriver(new() { Launch = () => { } });
+        using var input = new SdlInput(game.Window);
+        game.SetFocus(true);
+        Mouse.IsCaptured = true;
+        input.ApplyWishes();
+
+        var finger = new SDL_Event
+        {
+            tfinger = new() { type = SDL_EventType.SDL_EVENT_FINGER_DOWN, touchID = (SDL_TouchID)7, fingerID = (SDL_FingerID)1, x = 0.8f },
+        };
+        var press = new SDL_Event
+        {
+            button = new()
+            {
+                type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+                which = SDL_TOUCH_MOUSEID,
+                button = SDL_BUTTON_LEFT,
+                down = true,
+            },
+        };
+        var drag = new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, which = SDL_TOUCH_MOUSEID, xrel = 40 } };
+        SDL_PushEvent(&finger);
+        SDL_PushEvent(&press);
+        SDL_PushEvent(&drag);
+        input.Poll();
+        game.Step();
+
+        Assert.Equal((1, true), (Touches.All.Count, Touches.AreInUse));
+        Assert.Equal((false, Vector2.Zero), (Mouse.IsHeld(MouseButton.Left), Mouse.Delta));
+    }
+
     private static SDL_JoystickID AttachPad()
     {
         // A hidden window never has the focus.
