@@ -139,6 +139,26 @@ public sealed class SettingsScreenTests
         game.ThrowOnProblems();
     }
 
+    [Fact]
+    public void A_sensitivity_changed_in_the_pause_menu_turns_the_view_at_once_and_outlasts_closing_the_window_mid_drill()
+    {
+        using var game = TestGame.InDrill();
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_SETTINGS");
+        game.Enter("LOC_SET_SENS_HIPFIRE", "2");
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_RESUME");
+        game.Until(() => game.IsPlaying, "the drill resumes");
+        var before = game.Player.HorizontalAngle;
+
+        game.MoveMouse(100);
+        Assert.Equal(100 * 0.022f * 2, game.Player.HorizontalAngle - before, tolerance: 1e-4f);
+
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(2, Values.horizontalGamepadSensitivityHipFire.value);
+    }
+
     [Theory]
     [InlineData("de-AT", "de", "LOC_SET_LANGUAGE_EN", "Settings")]
     [InlineData("fr", "en", "LOC_SET_LANGUAGE_DE", "Einstellungen")]
