@@ -110,7 +110,9 @@ public sealed unsafe class SdlInput(GameWindow window) : IDisposable
                 InputFeed.MouseWheel(new Vector2(e.wheel.x, e.wheel.y));
                 break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                if (e.tfinger.touchID != SDL_MOUSE_TOUCHID && SDL_GetTouchDeviceType(e.tfinger.touchID)
+                // A mouse or a pen that also poses as a finger comes as a mouse already.
+                if (e.tfinger.touchID != SDL_MOUSE_TOUCHID && e.tfinger.touchID != SDL_PEN_TOUCHID
+                    && SDL_GetTouchDeviceType(e.tfinger.touchID)
                     is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INVALID)
                 {
                     var down = e.Type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION;

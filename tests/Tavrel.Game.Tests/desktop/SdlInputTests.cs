@@ -54,7 +54,7 @@ public sealed unsafe class SdlInputTests
     }
 
     [Fact]
-    public void A_finger_is_a_touch_and_not_also_a_mouse()
+    public void A_finger_is_a_touch_and_not_also_a_mouse_and_a_pen_is_not_also_a_finger()
     {
         using var game = new GameDriver(new() { Launch = () => { } });
         using var input = new SdlInput(game.Window);
@@ -77,9 +77,12 @@ public sealed unsafe class SdlInputTests
             },
         };
         var drag = new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, which = SDL_TOUCH_MOUSEID, xrel = 40 } };
+        var pen = finger;
+        (pen.tfinger.touchID, pen.tfinger.fingerID) = (SDL_PEN_TOUCHID, (SDL_FingerID)2);
         SDL_PushEvent(&finger);
         SDL_PushEvent(&press);
         SDL_PushEvent(&drag);
+        SDL_PushEvent(&pen);
         input.Poll();
         game.Step();
 
