@@ -22,9 +22,14 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.InLobby();
         game.OpenSettings();
-        foreach (var (typed, expected) in ((string, float)[])[("900", 5), ("-", 0.1f), ("3,5", 3.5f), ("2.5", 2.5f)])
+        foreach (var (typed, expected) in ((string, float)[])[("900", 5), ("-", 0.1f), ("3,5", 3.5f), ("0.876", 0.876f), ("2.5", 2.5f)])
         {
             game.Enter("LOC_SET_SENS_HIPFIRE", typed);
+            Assert.Equal(expected, Values.horizontalGamepadSensitivityHipFire.value);
+
+            // Only two decimals show, and leaving them as they are keeps the rest.
+            game.Click(game.Setting<TextField>("LOC_SET_SENS_HIPFIRE"));
+            game.Press(Key.Enter);
             Assert.Equal(expected, Values.horizontalGamepadSensitivityHipFire.value);
         }
         game.Click("LOC_SET_TAB_GAME");

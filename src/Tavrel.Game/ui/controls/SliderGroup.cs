@@ -43,7 +43,9 @@ public class SliderGroup : Component, IChangedInvoker
     /// <summary>Takes a typed number; anything else means the minimum.</summary>
     public void OnValueChanged(string? text)
     {
-        slider.Value = TryParse(text, out float value) ? ClampBySlider(value) : slider.MinValue;
+        // The shown text is rounded: left as it was, it must not round a value that was typed more exactly.
+        if (text != ValueToText(slider.Value))
+            slider.Value = TryParse(text, out float value) ? ClampBySlider(value) : slider.MinValue;
         SetInputText(slider.Value);
     }
 
