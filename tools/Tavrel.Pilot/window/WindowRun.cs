@@ -73,6 +73,7 @@ internal sealed class WindowRun : IDisposable
                 driver.EnterLobby();
                 driver.StartDrill("101");
             })))
+            && report.Item("A full turn of the mouse", TurnRound)
             && report.Item("A drill played with the mouse", Shoot)
             && report.Item("SIGTERM", () => Stop("TERM"))
             && report.Item("The window opens again", Open)
@@ -120,9 +121,56 @@ internal sealed class WindowRun : IDisposable
         return $"{cues.Count} presses";
     }
 
-    private string Shoot()
+    /// <summary>Turns by the counts of one full turn, and finds the target where it was, to a pixel or two.</summary>
+    private string TurnRound()
+    {
+        const int Chunk = 100;
+        var counts = (int)MathF.Round(360 / DefaultDegreesPerCount);
+        Thread.Sleep(3000);
+        Vector2? before = null;
+        Until(
+            () =>
+            {
+                if ((before = NearestTarget(display.ReadScreen())) is { } offset && offset.Length() >= 2)
+                {
+                    var aim = Vector2.Round(Counts(offset));
+                    display.Xdotool($"mousemove_relative -- {(int)aim.X} {(int)aim.Y}");
+                    Thread.Sleep(200);
+                }
+                return before is { } settled && settled.Length() < 2;
+            },
+            "the crosshair to rest on a target",
+            seconds: 20);
+
+        // Half way round, the target is behind.
+        Move(counts / 2);
+        if (NearestTarget(display.ReadScreen()) is { } behind && Vector2.Distance(behind, before!.Value) < 100)
+            throw new PilotException("Half a turn left the target where it was.");
+        Move(counts - counts / 2);
+        var after = NearestTarget(display.ReadScreen()) ?? throw new PilotException("The target is gone after the turn.");
+        var error = Vector2.Distance(after, before!.Value);
+        return error < 3
+            ? $"{counts} counts, and the target is {error:0.0} px from where it was"
+            : throw new PilotException($"After {counts} counts the target is {error:0.0} px from where it was.");
+
+        void Move(int right)
+        {
+            for (var left = right; left > 0; left -= Chunk)
+                display.Xdotool($"mousemove_relative -- {Math.Min(Chunk, left)} 0");
+            Thread.Sleep(300);
+        }
+    }
+
+    /// <summary>The mouse counts that bring a point of the screen, in pixels right and down from the middle, under the crosshair.</summary>
+    private static Vector2 Counts(Vector2 offset)
     {
         var focalLength = Height / 2 / MathF.Tan(DefaultFieldOfView / 2 * Maths.DegToRad);
+        return new Vector2(MathF.Atan(offset.X / focalLength), MathF.Atan(offset.Y / focalLength)) * Maths.RadToDeg
+            / DefaultDegreesPerCount;
+    }
+
+    private string Shoot()
+    {
         var clicks = 0;
         Thread.Sleep(3000);
         Until(
@@ -130,8 +178,7 @@ internal sealed class WindowRun : IDisposable
             {
                 if (clicks < 40 && NearestTarget(display.ReadScreen()) is { } offset)
                 {
-                    var counts = new Vector2(MathF.Atan(offset.X / focalLength), MathF.Atan(offset.Y / focalLength))
-                        * Maths.RadToDeg / DefaultDegreesPerCount;
+                    var counts = Counts(offset);
                     clicks += offset.Length() < 12 ? 1 : 0;
                     display.Xdotool(offset.Length() < 12 ? "click 1" : $"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
                     Thread.Sleep(200);
