@@ -29,6 +29,8 @@ internal sealed class BareEngine : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
     public IEventAggregator Events => DependencyManager.Get<IEventAggregator>();
 
     /// <summary>Ends the run as a power cut would, and starts another on the same folder.</summary>
@@ -57,7 +59,7 @@ internal sealed class BareEngine : IDisposable
 
     private void Start()
     {
-        loop = new GameLoop(host, entry => Errors.AddRange(entry.IsError ? [entry.Message] : []));
+        loop = new GameLoop(host, entry => (entry.IsError ? Errors : entry.Level == LogLevel.Warning ? Warnings : []).Add(entry.Message));
         DependencyManager.AddInstance<IEventAggregator>(new EventAggregator());
     }
 

@@ -228,7 +228,8 @@ public sealed class SaveTests : IDisposable
         schemas.Load(new SaveData { customSchemas = ["""{"$type":"System.IO.FileInfo, System.Private.CoreLib"}""", "{"] });
 
         Assert.Empty(schemas.customSchemas);
-        Assert.Equal(2, engine.Errors.Count);
+        Assert.Contains("System.IO.FileInfo", Assert.Single(engine.Warnings));
+        Assert.Single(engine.Errors);
     }
 
     [Fact]

@@ -9,10 +9,12 @@ namespace Tavrel.SaveSystem;
 /// <summary>The player's control layouts, each kept as a JSON text, and which one is selected.</summary>
 public sealed class ControlSchemaSaveData : SaveModule
 {
+    private static readonly SchemaBinder Binder = new();
+
     private static readonly JsonSerializerSettings Settings = new()
     {
         TypeNameHandling = TypeNameHandling.Auto,
-        SerializationBinder = new SchemaBinder(),
+        SerializationBinder = Binder,
         Converters = [new Vector2Converter()],
     };
 
@@ -47,9 +49,15 @@ public sealed class ControlSchemaSaveData : SaveModule
 
     private static ControlSchema? Read(string? json)
     {
+        Binder.Refused = null;
         try
         {
             return JsonConvert.DeserializeObject<ControlSchema>(json ?? "", Settings);
+        }
+        catch (JsonException) when (Binder.Refused is { } other)
+        {
+            Logger.Warning("SaveData", $"A saved control schema was skipped: it names the class {other}.");
+            return null;
         }
         catch (JsonException error)
         {
@@ -61,8 +69,11 @@ public sealed class ControlSchemaSaveData : SaveModule
     /// <summary>The text comes from a file or a server, so its "$type" may choose among the control schemas and nothing else.</summary>
     private sealed class SchemaBinder : DefaultSerializationBinder
     {
+        /// <summary>The last class that a text named and was refused.</summary>
+        public string? Refused { get; set; }
+
         public override Type BindToType(string? assemblyName, string typeName) =>
             typeof(ControlSchema).Assembly.GetTypes().FirstOrDefault(t => t.FullName == typeName && t.IsAssignableTo(typeof(ControlSchema)))
-            ?? throw new JsonSerializationException($"{typeName} is not a control schema.");
+            ?? throw new JsonSerializationException($"{Refused = typeName} is not a control schema.");
     }
 }
