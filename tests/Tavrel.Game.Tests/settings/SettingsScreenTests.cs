@@ -58,6 +58,37 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void Each_graphics_list_changes_the_picture_of_a_drill_survives_a_restart_and_is_put_back_by_a_reset()
+    {
+        using var game = TestGame.InLobby();
+        (string Caption, string Option, Func<float> Shows, float Chosen, float Default)[] lists =
+        [
+            ("LOC_SET_GFX_RESOLUTION", "LOC_SET_GFX_LEVEL_LOW", () => RenderSettings.RenderScale, 0.4f, 1),
+            ("LOC_SET_GFX_TEXTURES", "LOC_SET_GFX_LEVEL_LOW", () => RenderSettings.TextureMipLimit, 3, 1),
+            ("LOC_SET_GFX_MSAA", "LOC_SET_GFX_LEVEL_2X", () => RenderSettings.Samples, 2, 4),
+            ("LOC_SET_GFX_SHADOW_QUALITY", "LOC_SET_GFX_LEVEL_HIGH", () => RenderSettings.ShadowMapSize, 2048, 1024),
+        ];
+        game.OpenSettings("LOC_SET_TAB_GRAPHICS");
+        foreach (var (caption, option, _, _, _) in lists)
+        {
+            game.Click(game.Setting<Dropdown>(caption));
+            game.Click(option);
+        }
+
+        game.Press(Key.Escape);
+        game.Restart(orderly: false);
+        game.EnterLobby();
+        game.StartDrill("101");
+        Assert.Equal(lists.Select(list => list.Chosen), lists.Select(list => list.Shows()));
+
+        game.Press(Key.Escape);
+        game.Click("LOC_PAUSE_SETTINGS");
+        game.Click("LOC_SET_TAB_GRAPHICS");
+        game.Click("LOC_SET_RESET_TAB");
+        Assert.Equal(lists.Select(list => list.Default), lists.Select(list => list.Shows()));
+    }
+
+    [Fact]
     public void Every_slider_and_switch_is_stored_and_put_back_by_a_reset()
     {
         using var game = TestGame.InLobby();
