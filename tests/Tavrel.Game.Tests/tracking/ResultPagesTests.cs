@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
@@ -125,6 +126,7 @@ public sealed class ResultPagesTests
     {
         using var game = TestGame.InDrill(taskId);
         game.RestartAs(drill => drill.duration = 1);
+        var followers = Followers();
         game.FinishDrill(shots: 0);
         game.DismissPopups();
 
@@ -136,9 +138,22 @@ public sealed class ResultPagesTests
             Assert.Empty(ScreenAudit.Faults());
         }
 
+        // The pages read each figure once: none of them stays subscribed to the run, as the drill's own counters did.
+        Assert.All(Followers().Zip(followers), pair => Assert.True(pair.First <= pair.Second, $"{pair.First} follow, {pair.Second} before"));
         Assert.False(game.Shows("Raw data"));
         game.ThrowOnProblems();
     }
+
+    private static int[] Followers() =>
+    [
+        Count(DependencyManager.Get<PerformanceTrackersManager>(), nameof(PerformanceTrackersManager.TrackProcessed)),
+        Count(DependencyManager.Get<ScoreManager>(), nameof(ScoreManager.FinishScoreChanged)),
+        Count(DependencyManager.Get<AccuracyManager>(), nameof(AccuracyManager.AccuracyChanged)),
+    ];
+
+    private static int Count(object source, string name) =>
+        (source.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(source) as Delegate)
+        ?.GetInvocationList().Length ?? 0;
 
     private static string Texts(Component part) =>
         string.Join("|", part.Node.GetAllInChildren<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.ShownText));
