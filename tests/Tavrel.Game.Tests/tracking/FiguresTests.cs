@@ -1,3 +1,4 @@
+using Content.Localization.Runtime;
 using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;
@@ -138,6 +139,26 @@ public sealed class FiguresTests
 
         game.Press(Key.Escape);
         game.EnterLobby();
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void A_press_that_began_in_the_drill_works_no_button_of_the_results()
+    {
+        using var game = TestGame.InDrill();
+        game.RestartAs(drill => drill.duration = 1);
+        game.Hold(MouseButton.Left, true);
+        game.FinishDrill(shots: 0);
+        game.DismissPopups();
+
+        var replay = LocalizationUtility.Localize("LOC_RESULTS_REPLAY");
+        game.Hover(UIEvents.FindHandler<IPointerClickHandler>(game.WaitFor<Label>(label => label.ShownText == replay).Node)!);
+        game.Hold(MouseButton.Left, false);
+        game.Wait(1);
+        Assert.NotNull(game.Find<OverallResultView>());
+
+        game.Click("LOC_RESULTS_REPLAY");
+        game.Until(() => game.IsPlaying, "the second play");
         game.ThrowOnProblems();
     }
 
