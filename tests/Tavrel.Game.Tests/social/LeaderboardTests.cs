@@ -1,3 +1,4 @@
+using Content.Localization.Runtime;
 using Newtonsoft.Json;
 using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Content.Authentication.Services;
@@ -74,13 +75,18 @@ public sealed class LeaderboardTests
         Assert.Equal(["1 ann", "2 bob", ""], game.Rows());
         Assert.False(game.WaitFor<LeaderboardEntryElement>(row => row.Settings.Rank is null).button.Interactable);
 
-        var title = DependencyManager.Get<IItemCatalogModel>().GetItem("title_003")!.Title.Localized.GetLocalizedString();
-        foreach (var (name, hasTitle) in new[] { ("ann", true), ("bob", false), ("ann", true) })
+        var title = DependencyManager.Get<IItemCatalogModel>().GetItem("title_003")!.Title.Localized;
+        (string Name, bool HasTitle, Locale Locale, string Accuracy)[] panels =
+            [("ann", true, Locale.English, "87.46"), ("bob", false, Locale.English, "87.46"), ("ann", true, Locale.German, "87,46")];
+        foreach (var (name, hasTitle, locale, accuracy) in panels)
         {
+            Localization.SelectedLocale = locale;
             game.Click(name);
             var texts = game.WaitFor<LeaderboardEntryInfoPanel>().Node.GetAllInChildren<Label>().ConvertAll(label => label.ShownText);
-            Assert.Equal((hasTitle, true), (texts.Contains(title), texts.Contains("87.46")));
+            Assert.Equal((hasTitle, true), (texts.Contains(title.GetLocalizedString()), texts.Contains(accuracy)));
         }
+
+        Localization.SelectedLocale = Locale.English;
 
         game.Click("bob");
         game.Click("LOC_FRIENDS_ADD");

@@ -18,6 +18,7 @@ public sealed class LeaderboardValueRow : Component
                 Kit.Row(Kit.PlayerText(out row.valueLabel), Kit.Label(out row.titleLabel, TextStyle.Small)).Gap(Space.Tiny))
             .MinHeight(Sizes.Chip));
 
+    /// <param name="value">As the server sends it; a number is shown with the chosen language's decimal mark.</param>
     public void Configure(LeaderboardValueSettings settings, string value)
     {
         icon.Sprite = settings.valueIcon;
@@ -26,7 +27,7 @@ public sealed class LeaderboardValueRow : Component
         if (settings.localizationTitle.Length > 0)
             titleLabel.SetLocalizationKey(settings.localizationTitle);
         valueLabel.Text = double.TryParse(value, CultureInfo.InvariantCulture, out double number)
-            ? number.ToString("0.##", CultureInfo.InvariantCulture)
+            ? number.ToString("0.##", Localization.SelectedLocale.Culture)
             : value;
     }
 }
