@@ -47,9 +47,12 @@ public sealed class FiguresTests
 
         var frame = 1000f / rate;
         Assert.Equal(["2", "1", "67%", "1.50", "116"], new[] { Hits, Misses, Accuracy, ShotsPerKill, Score }.Select(Text));
+        var score = Score.Measure();
+        Assert.Equal("1,234", score.GetStringFormatValue(1234));
         Localization.SelectedLocale = Locale.German;
-        Assert.Equal("1,50", Text(ShotsPerKill));
+        Assert.Equal(("1,50", "1.234"), (Text(ShotsPerKill), score.GetStringFormatValue(1234)));
         Localization.SelectedLocale = Locale.English;
+        score.Release();
         Assert.Equal(1500 + 2 * frame, ReactionTime.GetParameterValue(), tolerance: frame + 5);
         Assert.Equal(1500 + 2 * frame, Record.totalTimeOn * 1000, tolerance: 10);
         Assert.Equal(0.5f, TrackingAccuracy.GetParameterValue(), tolerance: 0.02f);

@@ -47,7 +47,7 @@ public abstract class PerformanceParameterStrategy
         Value = value;
     }
 
-    protected static string Whole(float value) => FormattableString.Invariant($"{Maths.RoundToInt(value)}");
+    protected static string Whole(float value) => Maths.RoundToInt(value).ToString("N0", Localization.SelectedLocale.Culture);
 
     protected static string Percent(float share) =>
         Maths.RoundToInt(share * 100) is >= 0 and <= 100 and var percent ? Percentages[percent] : $"{Whole(share * 100)}%";
