@@ -224,7 +224,7 @@ internal sealed partial class WindowRun : IDisposable
             "the game to let go of the mouse",
             30);
         return said == sentCounts
-            ? $"1,000 single counts and the aim's moves came to {sentCounts.X} right and {sentCounts.Y} up, as sent"
+            ? $"1,000 single counts, then the aim's: {sentCounts.X} right and {sentCounts.Y} up in all, and the game saw as many"
             : throw new PilotException($"{sentCounts} counts were sent, and {said} seen.");
 
         static float Count(Match match, string group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
