@@ -13,7 +13,7 @@ public static class Mouse
     {
         (Buttons, IsCaptured, Shape, CursorImage, CursorHotSpot) = (new(ButtonCount), false, CursorShape.Arrow, null, default);
         Position = FedPosition = -Vector2.One;
-        Delta = FedDelta = Wheel = FedWheel = default;
+        Delta = FedDelta = Wheel = FedWheel = CapturedTravel = default;
     });
 
     /// <summary>In screen pixels, y up.</summary>
@@ -25,15 +25,20 @@ public static class Mouse
     /// <summary>In notches. Positive y is away from the player, positive x to the right.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    /// <summary>A captured mouse is hidden, stays in the window and points at nothing. Changing this drops the counts so far.</summary>
+    /// <summary>
+    /// A captured mouse is hidden, stays in the window and points at nothing. Changing this drops the counts so far. Letting go
+    /// logs how far it moved, which tells a player whose aim feels wrong whether every count arrived.
+    /// </summary>
     public static bool IsCaptured
     {
         get;
         set
         {
-            if (field != value)
-                Delta = FedDelta = default;
-            field = value;
+            if (field == value)
+                return;
+            if (!value && CapturedTravel != default)
+                Log.Info($"While captured, the mouse moved {CapturedTravel.X:0.##} counts right and {CapturedTravel.Y:0.##} up.");
+            (Delta, FedDelta, CapturedTravel, field) = (default, default, default, value);
         }
     }
 
@@ -50,6 +55,9 @@ public static class Mouse
     internal static Vector2 FedDelta { get; set; }
     internal static Vector2 FedWheel { get; set; }
 
+    /// <summary>The counts that frames have seen since the capture began.</summary>
+    private static Vector2 CapturedTravel { get; set; }
+
     public static bool IsHeld(MouseButton button) => Buttons.IsHeld((int)button);
 
     public static bool WasPressed(MouseButton button) => Buttons.WasPressed((int)button);
@@ -61,5 +69,6 @@ public static class Mouse
         Buttons.BeginFrame();
         (Position, Delta, Wheel) = (FedPosition, IsCaptured && Platform.IsFocused ? FedDelta : default, FedWheel);
         FedDelta = FedWheel = default;
+        CapturedTravel += Delta;
     }
 }

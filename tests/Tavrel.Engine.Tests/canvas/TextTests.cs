@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Engine.Tests.UI;
@@ -31,6 +32,34 @@ public sealed class TextTests : CanvasStage
 
         Assert.Equal(isCut, label.IsCutOff);
         Assert.All(Pixels([.. Enumerable.Range(152, 40).Select(x => (x, 28))]), pixel => Assert.Equal(0, pixel.Red));
+    }
+
+    [Fact]
+    public void A_line_whose_box_changes_is_drawn_where_a_new_one_would_be_and_with_nothing_built()
+    {
+        var (heading, counter) = (new Label { Text = "Score", Alignment = Alignment.Center }, new Label());
+        var box = Box(0, 0, 200, 40, heading);
+        Show(box, Box(0, 100, 200, 40, counter));
+        counter.ShowCounter("0000000000");
+        Frames();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Canvases.Draw(surface.Canvas);
+
+
+        // The counter has shown only noughts, and the heading was built for a narrower box.
+        box.SizeDelta = new(320, 40);
+        counter.ShowCounter("1234567890");
+        Frames();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        Canvases.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+        var row = Enumerable.Range(0, 330).Select(x => (x, 20)).ToArray();
+        var drawn = Pixels(row);
+        heading.Node.Destroy();
+        Show(Box(0, 0, 320, 40, new Label { Text = "Score", Alignment = Alignment.Center }));
+        Assert.Equal(Pixels(row), drawn);
+        Assert.Contains(drawn[150..170], pixel => pixel.Red > 0);
     }
 
     private static float WidthOf(string text, bool richText = true) =>

@@ -1,11 +1,13 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Tavrel.Pilot;
 
 /// <summary>Starts the real program on a virtual display, and plays it from outside with only its pixels to go by.</summary>
-internal sealed class WindowRun : IDisposable
+internal sealed partial class WindowRun : IDisposable
 {
     private const int Width = VirtualDisplay.Width, Height = VirtualDisplay.Height;
     private const float DefaultFieldOfView = 70, DefaultDegreesPerCount = 0.022f * 1.2f;
@@ -13,6 +15,8 @@ internal sealed class WindowRun : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly string data = Directory.CreateTempSubdirectory("tavrel-window-").FullName;
     private Process? game;
+    private int logLinesBeforeDrill;
+    private Vector2 sentCounts;
 
     public static Command Verb()
     {
@@ -75,6 +79,7 @@ internal sealed class WindowRun : IDisposable
             })))
             && report.Item("A full turn of the mouse", TurnRound)
             && report.Item("A drill played with the mouse", Shoot)
+            && report.Item("Every count arrives", CountsArrived)
             && report.Item("SIGTERM", () => Stop("TERM"))
             && report.Item("The window opens again", Open)
             && report.Item("Ctrl+C", () => Stop("INT"));
@@ -173,6 +178,11 @@ internal sealed class WindowRun : IDisposable
     {
         var clicks = 0;
         Thread.Sleep(3000);
+        logLinesBeforeDrill = LogLines().Count();
+
+        // A thousand counts one at a time: acceleration, smoothing or a lost event would show in the total.
+        display.Xdotool(string.Join(' ', Enumerable.Repeat("mousemove_relative -- 1 0", 1000)));
+        sentCounts = new(1000, 0);
         Until(
             () =>
             {
@@ -180,7 +190,13 @@ internal sealed class WindowRun : IDisposable
                 {
                     var counts = Counts(offset);
                     clicks += offset.Length() < 12 ? 1 : 0;
-                    display.Xdotool(offset.Length() < 12 ? "click 1" : $"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
+                    if (offset.Length() < 12)
+                        display.Xdotool("click 1");
+                    else
+                    {
+                        display.Xdotool($"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
+                        sentCounts += new Vector2((int)counts.X, -(int)counts.Y);
+                    }
                     Thread.Sleep(200);
                 }
                 return ServerRecords.Scores(data).Count > 0;
@@ -192,6 +208,32 @@ internal sealed class WindowRun : IDisposable
             ? $"{clicks} clicks, score {score} in the server's database"
             : throw new PilotException($"{clicks} clicks destroyed no target.");
     }
+
+    /// <summary>The game logs how far the mouse moved whenever it lets go of it, as the results come up.</summary>
+    private string CountsArrived()
+    {
+        var said = Vector2.Zero;
+        Until(
+            () =>
+            {
+                said = LogLines().Skip(logLinesBeforeDrill).Select(line => CapturedTravel().Match(line))
+                    .Where(match => match.Success)
+                    .Aggregate(Vector2.Zero, (sum, match) => sum + new Vector2(Count(match, "right"), Count(match, "up")));
+                return said != Vector2.Zero;
+            },
+            "the game to let go of the mouse",
+            30);
+        return said == sentCounts
+            ? $"1,000 single counts, then the aim's: {sentCounts.X} right and {sentCounts.Y} up in all, and the game saw as many"
+            : throw new PilotException($"{sentCounts} counts were sent, and {said} seen.");
+
+        static float Count(Match match, string group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex(@"the mouse moved (?<right>-?[\d.]+) counts right and (?<up>-?[\d.]+) up")]
+    private static partial Regex CapturedTravel();
+
+    private IEnumerable<string> LogLines() => File.ReadLines(Path.Combine(data, "logs", "tavrel.log"));
 
     private string Stop(string signal)
     {

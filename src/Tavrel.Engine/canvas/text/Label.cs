@@ -17,6 +17,12 @@ public class Label : Graphic, ILayoutElement
     private char[] counter = [];
     private int counterLength = -1;
     private SKTextBlob? blob;
+
+    /// <summary>The size at which <see cref="blob"/> holds one whole line, or -1 when it was laid out in its box.</summary>
+    private float oneLineSize = -1;
+
+    /// <summary>The font and size at which every digit has its run, so that a counter's new digit costs nothing.</summary>
+    private (Font? Font, float Size) figuresReady;
     private bool isShaped;
     private Vector2? fittedTo;
     private float fittedSize;
@@ -91,6 +97,8 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
+    private bool IsOneWholeLine => shownLines == 1 && lines.Count == 1 && !isCutOff;
+
     private ReadOnlySpan<char> Characters => counterLength >= 0 ? counter.AsSpan(0, counterLength) : shownText;
 
     private float Top => RectNode.Rect.Max.Y - (RectNode.Size.Y - shownLines * LineHeight * fittedSize) * Alignment.Along(Axis.Vertical);
@@ -152,16 +160,28 @@ public class Label : Graphic, ILayoutElement
         var origin = new Vector2(RectNode.Rect.Min.X, (LineHeight + CapHeight) / 2 * fittedSize - Top);
         if (counterLength >= 0)
         {
+            if (figuresReady != (Font, fittedSize))
+            {
+                TextLines.PrepareFigures(Font, fittedSize);
+                figuresReady = (Font, fittedSize);
+            }
             lines.DrawGlyphs(
                 painter.Canvas, painter.Fill(color), origin, fittedSize, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal));
             return;
         }
 
-        blob ??= lines.Build(
-            fittedSize, LineHeight, RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal), shownLines,
-                Overflow == TextOverflow.Ellipsis);
+        // One whole line is built at its own width and moved into place, so that a box that changes size keeps the run.
+        var (width, alignment) = (RectNode.Size.X / fittedSize, Alignment.Along(Axis.Horizontal));
+        if (blob is null)
+        {
+            oneLineSize = IsOneWholeLine ? fittedSize : -1;
+            blob = IsOneWholeLine
+                ? lines.Build(fittedSize, LineHeight, lines.Width, 0, 1, ellipsize: false)
+                : lines.Build(fittedSize, LineHeight, width, alignment, shownLines, Overflow == TextOverflow.Ellipsis);
+        }
+        var shift = IsOneWholeLine ? (width - lines.Width) * alignment * fittedSize : 0;
         if (blob is not null)
-            painter.Canvas.DrawText(blob, origin.X, origin.Y, painter.Fill(color));
+            painter.Canvas.DrawText(blob, origin.X + shift, origin.Y, painter.Fill(color));
     }
 
     private void Reshape<T>(ref T setting, T value)
@@ -190,7 +210,6 @@ public class Label : Graphic, ILayoutElement
         if (fittedTo == room)
             return;
         Shape();
-        DropBlob();
         fittedTo = room;
         for (fittedSize = FontSize; ; fittedSize -= ShrinkStep)
         {
@@ -200,8 +219,12 @@ public class Label : Graphic, ILayoutElement
             isCutOff = Overflow == TextOverflow.Ellipsis
                 && (shownLines < lines.Count || lines.SplitsWord || lines.Width * fittedSize > room.X + 0.1f);
             if (!isCutOff || MinFontSize <= 0 || fittedSize - ShrinkStep < MinFontSize)
-                return;
+                break;
         }
+
+        // A run that is still there was built for the text as it is shaped now, and only its place may have changed.
+        if (!IsOneWholeLine || fittedSize != oneLineSize)
+            DropBlob();
     }
 
     private void DropBlob()

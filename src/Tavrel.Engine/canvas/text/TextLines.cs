@@ -9,6 +9,7 @@ internal sealed class TextLines
 
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly List<Glyph> Ellipsis = [];
+    private static readonly List<Glyph> Figures = [];
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<Line> lines = [];
@@ -26,6 +27,14 @@ internal sealed class TextLines
 
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
     public bool SplitsWord { get; private set; }
+
+    /// <summary>Builds the runs of the ten digits at a size, for a counter that draws its glyphs one by one.</summary>
+    public static void PrepareFigures(Font font, float size)
+    {
+        TextShaper.Shape("0123456789", font, letterSpacing: 0, richText: false, Figures);
+        foreach (var figure in Figures)
+            figure.Font.Single(figure.Id, size);
+    }
 
     public void Shape(ReadOnlySpan<char> text, Font typeface, float letterSpacing, bool richText)
     {
