@@ -28,9 +28,6 @@ public static class Http
 
     public static int RequestsUnderWay => session is null ? 0 : Volatile.Read(ref session.UnderWay);
 
-    /// <summary>How many requests have been sent since the engine started. A frame that sends one, or gets an answer, has work.</summary>
-    public static int RequestsSent => session?.Sent ?? 0;
-
     /// <summary>False from a failure to connect to <see cref="Platform.ServerAddress"/> until its next answer.</summary>
     public static bool IsServerReachable => session?.IsServerReachable ?? true;
 
@@ -47,7 +44,6 @@ public static class Http
         var completion = new TaskCompletionSource<HttpResult>();
         var isForServer = request.RequestUri is { IsAbsoluteUri: true } uri && uri.Authority == Platform.ServerAddress.Authority;
         Interlocked.Increment(ref current.UnderWay);
-        current.Sent++;
         _ = Task.Run(async () =>
         {
             using (deadline)
@@ -109,7 +105,6 @@ public static class Http
     private sealed class Session
     {
         public int UnderWay;
-        public int Sent;
 
         public bool IsServerReachable { get; set; } = true;
 

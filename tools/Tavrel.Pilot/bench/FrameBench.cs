@@ -16,8 +16,6 @@ internal sealed class FrameBench(GameDriver game, Report report)
     private const int Rate = 120;
     private const double SampleSeconds = 8, LongSeconds = 40, DrawnSeconds = 10;
     private long lastEventfulFrame;
-    private int requestsSent;
-    private bool wasNetworkBusy;
 
     public static void Run(Report report)
     {
@@ -134,12 +132,7 @@ internal sealed class FrameBench(GameDriver game, Report report)
         bot.Play(seconds, () =>
         {
             // A press begins its shot, which leaves in the next frame.
-            // Friends are polled once a minute: the request and its answer are work, though the drill goes on as before.
-            var (sent, underWay) = (Http.RequestsSent, Http.RequestsUnderWay);
-            var isNetworkQuiet = sent == requestsSent && !wasNetworkBusy;
-            (requestsSent, wasNetworkBusy) = (sent, underWay > 0 || sent != requestsSent);
-            var isQuiet = Time.Frame > lastEventfulFrame && !Mouse.WasPressed(MouseButton.Left) && game.Drill.isInProgress
-                && isNetworkQuiet;
+            var isQuiet = Time.Frame > lastEventfulFrame && !Mouse.WasPressed(MouseButton.Left) && game.Drill.isInProgress;
             frames.Add(new Frame(game.LastFrame.Milliseconds, game.LastFrame.Bytes, isQuiet, GC.CollectionCount(2)));
             afterEachFrame?.Invoke();
         });
