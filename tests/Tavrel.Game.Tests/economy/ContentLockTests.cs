@@ -1,6 +1,8 @@
 using ConfigsSystem;
 using Newtonsoft.Json;
+using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.ContentLocking;
+using Tavrel.Common;
 using Tavrel.Leveling;
 using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
@@ -49,6 +51,22 @@ public sealed class ContentLockTests
         var tile = LockedTile("""{ "Type": "RatedLockCondition" }""");
 
         Assert.False(tile.IsUnlocked || tile.selectable!.Interactable);
+    }
+
+    [Fact]
+    public void Conditions_are_written_as_they_are_read_and_survive_a_copy()
+    {
+        const string json = """
+            {"conditions":[{"Type":"LevelLockCondition","Level":5},{"Type":"LoginLockCondition"},
+            {"Type":"OwnershipLockCondition","ItemId":"task_204"},{"Type":"RatedLockCondition"},
+            {"Type":"StaticLockCondition","isUnlocked":true},{"Type":"TimeLockCondition","unlockTime":"2027-01-02T03:04:05Z"}]}
+            """;
+        var read = JsonConvert.DeserializeObject<LockConditionsCollection>(json, JsonConvertersProvider.readOptions)!;
+
+        Assert.Equal(json.ReplaceLineEndings(""), JsonConvert.SerializeObject(read, JsonConvertersProvider.readOptions));
+        var copy = new TaskSettings { lockConditions = read }.DeepClone().lockConditions;
+        Assert.Equal(5, copy.GetCondition<LevelLockCondition>()?.Level);
+        Assert.Equal(new DateTime(2027, 1, 2, 3, 4, 5, DateTimeKind.Utc), copy.GetCondition<TimeLockCondition>()?.unlockTime);
     }
 
     private static LockBehaviour LockedTile(string conditions)

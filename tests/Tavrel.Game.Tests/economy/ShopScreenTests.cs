@@ -1,6 +1,9 @@
 using Quillbrook.Inventory;
 using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Economy;
+using Tavrel.FeatureToggle.Config;
+using Tavrel.FeatureToggle.Entities;
+using Tavrel.FeatureToggle.Services;
 using Tavrel.Managers;
 using Tavrel.Models.Economy;
 using Tavrel.Pilot;
@@ -174,6 +177,26 @@ public sealed class ShopScreenTests
         Shop.ShopItems.RemoveAll(offer => offer.Price > 0);
         game.Click("LOC_SHOP_TITLE");
         game.Until(() => game.Shows("Nothing here yet."), "the empty shop");
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void The_shop_is_stocked_when_neither_the_inventory_nor_the_packs_are_on_offer()
+    {
+        using var game = TestGame.InLobby(new()
+        {
+            Launch = () =>
+            {
+                TavrelGame.Launch();
+                var toggles = new FeatureToggleService(Assets.Require<FeatureToggleConfig>(nameof(FeatureToggleConfig)));
+                toggles.SetFeatureToggleCheat(ToggleableFeature.Inventory, false);
+                toggles.SetFeatureToggleCheat(ToggleableFeature.InAppPurchase, false);
+            },
+        });
+
+        game.OpenShop();
+        Assert.NotNull(game.Offer("bundle_nightfall"));
+        Assert.Null(game.Offer("tavrel_credits_pack_001"));
         Assert.Empty(game.Problems);
     }
 

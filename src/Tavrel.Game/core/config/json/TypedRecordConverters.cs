@@ -2,6 +2,7 @@ using ConfigsSystem;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillbrook.ConfigSystem;
+using Quillbrook.ContentLocking;
 using Quillbrook.ControlSchemas;
 using Quillbrook.Utils;
 
@@ -20,6 +21,20 @@ public abstract class TypedRecordConverter<T>(string @namespace) : CustomJsonCon
             json.Remove(TypeMember);
         return json.ToInstanceOf<T>(@namespace, className, serializer);
     }
+
+    /// <summary>Writes the value with its class name as its first member. The settings must not hold this converter.</summary>
+    protected static void WriteWithType(JsonWriter writer, T? value, JsonSerializerSettings settings)
+    {
+        if (value is null)
+        {
+            writer.WriteNull();
+            return;
+        }
+
+        var json = JToken.FromObject(value, JsonSerializer.Create(settings));
+        (json as JObject)?.AddFirst(new JProperty(TypeMember, value.GetType().Name));
+        json.WriteTo(writer);
+    }
 }
 
 /// <summary>Reads a control schema by its class name.</summary>
@@ -28,11 +43,9 @@ public sealed class ControlSchemaConverter() : TypedRecordConverter<ControlSchem
 /// <summary>A named configuration with its class name as its first member.</summary>
 public sealed class INamedConfigConverter() : TypedRecordConverter<INamedConfig>("Quillbrook.ConfigSystem.Configs")
 {
-    public override void WriteJson(JsonWriter writer, INamedConfig? value, JsonSerializer serializer)
-    {
-        var plain = JsonConvertersProvider.With(new ColorConverter(), new Vector2Converter(), new Vector3Converter());
-        var json = JToken.FromObject(value!, JsonSerializer.Create(plain));
-        (json as JObject)?.AddFirst(new JProperty(TypeMember, value!.GetType().Name));
-        json.WriteTo(writer);
-    }
+    public override void WriteJson(JsonWriter writer, INamedConfig? value, JsonSerializer serializer) =>
+        WriteWithType(
+            writer,
+            value,
+            JsonConvertersProvider.With(new ColorConverter(), new Vector2Converter(), new Vector3Converter(), new LockConditionConverter()));
 }

@@ -34,7 +34,9 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
         if (!isReady)
             return;
 
-        await IfEnabled(ToggleableFeature.Inventory, itemCatalogModel.LoadCatalogAsync);
+        // The store is built from the catalogue, which nothing else fetches without the inventory and the packs.
+        if (IsEnabled(ToggleableFeature.Inventory) || IsEnabled(ToggleableFeature.Shop))
+            await itemCatalogModel.LoadCatalogAsync();
         Report(0.5f);
 
         if (authenticationService is { IsLoggedIn: true, IsPlayFabIdentityValid: true })
@@ -46,5 +48,7 @@ public sealed class EconomyStartupLoader(float weight) : StartupLoader(weight)
         }
     }
 
-    private Task IfEnabled(string feature, Func<Task> load) => featureToggleService.IsFeatureEnabled(feature) ? load() : Task.CompletedTask;
+    private bool IsEnabled(string feature) => featureToggleService.IsFeatureEnabled(feature);
+
+    private Task IfEnabled(string feature, Func<Task> load) => IsEnabled(feature) ? load() : Task.CompletedTask;
 }
