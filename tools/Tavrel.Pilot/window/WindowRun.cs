@@ -132,6 +132,8 @@ internal sealed partial class WindowRun : IDisposable
         const int Chunk = 100;
         var counts = (int)MathF.Round(360 / DefaultDegreesPerCount);
         Thread.Sleep(3000);
+        logLinesBeforeDrill = LogLines().Count();
+        sentCounts = Vector2.Zero;
         Vector2? before = null;
         Until(
             () =>
@@ -139,7 +141,7 @@ internal sealed partial class WindowRun : IDisposable
                 if ((before = NearestTarget(display.ReadScreen())) is { } offset && offset.Length() >= 2)
                 {
                     var aim = Vector2.Round(Counts(offset));
-                    display.Xdotool($"mousemove_relative -- {(int)aim.X} {(int)aim.Y}");
+                    MoveMouse((int)aim.X, (int)aim.Y);
                     Thread.Sleep(200);
                 }
                 return before is { } settled && settled.Length() < 2;
@@ -161,7 +163,7 @@ internal sealed partial class WindowRun : IDisposable
         void Move(int right)
         {
             for (var left = right; left > 0; left -= Chunk)
-                display.Xdotool($"mousemove_relative -- {Math.Min(Chunk, left)} 0");
+                MoveMouse(Math.Min(Chunk, left), 0);
             Thread.Sleep(300);
         }
     }
@@ -178,11 +180,10 @@ internal sealed partial class WindowRun : IDisposable
     {
         var clicks = 0;
         Thread.Sleep(3000);
-        logLinesBeforeDrill = LogLines().Count();
 
         // A thousand counts one at a time: acceleration, smoothing or a lost event would show in the total.
         display.Xdotool(string.Join(' ', Enumerable.Repeat("mousemove_relative -- 1 0", 1000)));
-        sentCounts = new(1000, 0);
+        sentCounts += new Vector2(1000, 0);
         Until(
             () =>
             {
@@ -194,8 +195,7 @@ internal sealed partial class WindowRun : IDisposable
                         display.Xdotool("click 1");
                     else
                     {
-                        display.Xdotool($"mousemove_relative -- {(int)counts.X} {(int)counts.Y}");
-                        sentCounts += new Vector2((int)counts.X, -(int)counts.Y);
+                        MoveMouse((int)counts.X, (int)counts.Y);
                     }
                     Thread.Sleep(200);
                 }
@@ -207,6 +207,13 @@ internal sealed partial class WindowRun : IDisposable
         return score > 0
             ? $"{clicks} clicks, score {score} in the server's database"
             : throw new PilotException($"{clicks} clicks destroyed no target.");
+    }
+
+    /// <summary>Moves the mouse by counts right and down, and keeps the tally in the game's terms: right and up.</summary>
+    private void MoveMouse(int right, int down)
+    {
+        display.Xdotool($"mousemove_relative -- {right} {down}");
+        sentCounts += new Vector2(right, -down);
     }
 
     /// <summary>The game logs how far the mouse moved whenever it lets go of it, as the results come up.</summary>
@@ -224,8 +231,9 @@ internal sealed partial class WindowRun : IDisposable
             "the game to let go of the mouse",
             30);
         return said == sentCounts
-            ? $"1,000 single counts, then the aim's: {sentCounts.X} right and {sentCounts.Y} up in all, and the game saw as many"
-            : throw new PilotException($"{sentCounts} counts were sent, and {said} seen.");
+            ? $"a full turn, 1,000 single counts and the aim's: {sentCounts.X} right and {sentCounts.Y} up, all seen"
+            : throw new PilotException(
+                $"{sentCounts.X} right and {sentCounts.Y} up were sent, and {said.X} right and {said.Y} up seen.");
 
         static float Count(Match match, string group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
     }
