@@ -136,6 +136,28 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_bar_creeps_toward_each_report_and_shows_whole_per_cents()
+    {
+        using var game = TestGame.InLobby(Options);
+        var step = new Held();
+        new StartupController(new StartupLoadModel([step], 0.3f, 0.5f)).Initialize().Forget();
+        game.Step();
+        var view = game.Find<LoadingView>()!;
+
+        step.Reach(1);
+        game.Step();
+        Assert.Equal(0.3025f, view.Position, 0.0001f);
+        game.Step(80);
+        Assert.Equal((0.5f, true), (view.Position, game.Shows("50 %")));
+
+        view.SetProgressNoAnimation(0.333f);
+        Assert.True(game.Shows("33 %"));
+        step.Done.SetResult();
+        game.Step();
+        Assert.Equal(0.5f, view.Position);
+    }
+
+    [Fact]
     public void A_failed_version_check_is_repeated_and_finds_the_update()
     {
         using var game = TestGame.InLobby(Options);
@@ -165,6 +187,15 @@ public sealed class StartupTests
     private sealed class Failing() : StartupLoader(1)
     {
         protected override Task Load() => throw new InvalidDataException();
+    }
+
+    private sealed class Held() : StartupLoader(1)
+    {
+        public TaskCompletionSource Done { get; } = new();
+
+        public void Reach(float progress) => Report(progress);
+
+        protected override Task Load() => Done.Task;
     }
 
     /// <summary>Lets a test answer in the server's place, with or without asking it first.</summary>

@@ -25,7 +25,9 @@ public sealed partial class LoadingView : View
     public void SetProgressSlider(float position)
     {
         progressSlider.Value = position;
-        progressText.Text = $"{position:P0}";
+        Span<char> percentage = stackalloc char[16];
+        position.TryFormat(percentage, out var length, "P0");
+        progressText.ShowCounter(percentage[..length]);
     }
 
     /// <summary>Says that the loading has stopped for good.</summary>
