@@ -32,6 +32,7 @@ public sealed class SaveTests : ServerTest
         var (winner, reply) = Assert.Single(replies.Index(), entry => entry.Item["errors"] is null);
         Assert.Equal(9, replies.Count(loser => loser["errors.0.extensions.code"] == "SAVE_CONFLICT"));
         Assert.Equal("SAVE_CONFLICT", (await Save(ann, null))["errors.0.extensions.code"]);
+        Assert.Equal("INVALID_SAVE", (await Save(ann, reply[Stamp], """{"profileIcon":null}"""))["errors.0.extensions.code"]);
         var stored = await Ask(ann, "TavrelMobileGetSaveData");
         Assert.Equal(($"{winner}", reply[Stamp]),
             (stored["data.getMobileData.data.preferencesString"], stored["data.getMobileData.updatedAt"]));
