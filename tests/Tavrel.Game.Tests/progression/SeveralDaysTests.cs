@@ -133,6 +133,26 @@ public sealed class SeveralDaysTests
         Assert.False(HasStreakReward || Daily.Inited);
     }
 
+    [Fact]
+    public void A_kill_serialises_nothing_and_its_count_is_saved_all_the_same()
+    {
+        using var game = TestGame.InDrill();
+        SetChallenges((DestroyEnemyTarget, 50, 30));
+        Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var kill = 0; kill < 20; kill++)
+            Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+
+        game.FinishDrill(shots: 0);
+        Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+        game.LeaveResults();
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(22, Challenges[0].count);
+    }
+
     private static int Badge(string id) => DependencyManager.Get<BadgesManager>().FindMementoById(id)!.GetMemento().count;
 
     private static Achievement Goal(string id) => DependencyManager.Get<AchievementsManager>().Achievements.Single(goal => goal.Id == id);
