@@ -8,6 +8,7 @@ using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.Rewarding;
 using Tavrel.Streaks;
+using Tavrel.Tests.Accounts;
 using Tavrel.UI;
 using static Quillbrook.ConfigSystem.Configs.DailyChallengesType;
 
@@ -131,6 +132,28 @@ public sealed class SeveralDaysTests
 
         DependencyManager.Get<IEventAggregator>().Invoke(new Tavrel.Network.LoggedOutEvent());
         Assert.False(HasStreakReward || Daily.Inited);
+    }
+
+    [Fact]
+    public void Each_account_sees_its_own_streak()
+    {
+        using var game = TestGame.InLobby(new() { OffersStreak = true });
+        ClaimStreak(game);
+        game.AttachPassword("ada@example.org", "correct horse");
+
+        game.Click("LOC_LOG_OUT");
+        game.EnterLobby(dismissPopups: false);
+        game.WaitFor<StreaksScreenView>();
+        Assert.True(HasStreakReward);
+
+        game.DismissPopups();
+        game.Authentication.Logout();
+        game.OpenSignIn();
+        game.FillForm("ada@example.org", "correct horse");
+        game.Click("LOC_LOGIN_SIGN_IN");
+        game.WaitFor<MainScreen>();
+        game.Until(() => DependencyManager.Get<IStreaksQueries>().CachedStreaksPage is not null, "the streak");
+        Assert.False(HasStreakReward);
     }
 
     [Fact]
