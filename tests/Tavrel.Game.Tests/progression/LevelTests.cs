@@ -42,16 +42,16 @@ public sealed class LevelTests
         var announced = new List<int>();
         Events.Subscribe<LevelChangedEvent>(change => announced.Add(change.currentLevel));
 
-        // Only the bonus of level index 6 makes up the missing point.
-        Levels.GiveExperience(Levels[7] - 1);
-        Assert.Equal(Levels[7] - 1, Levels.LastGivenXp);
+        // Only the bonus of level index 6 reaches index 8, after index 7 has been announced.
+        Levels.GiveExperience(Levels[8] - 50);
+        Assert.Equal(Levels[8] - 50, Levels.LastGivenXp);
         var experience = Levels.currentXP;
         game.Wait(1);
         game.Restart();
         game.WaitFor<MainScreen>();
 
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7], announced);
-        Assert.Equal((7, experience), (Levels.currentLevel, Levels.currentXP));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], announced);
+        Assert.Equal((8, experience), (Levels.currentLevel, Levels.currentXP));
     }
 
     [Fact]

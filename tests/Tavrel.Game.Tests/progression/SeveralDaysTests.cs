@@ -8,6 +8,7 @@ using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.Rewarding;
 using Tavrel.Streaks;
+using Tavrel.Tests.Accounts;
 using Tavrel.UI;
 using static Quillbrook.ConfigSystem.Configs.DailyChallengesType;
 
@@ -131,6 +132,48 @@ public sealed class SeveralDaysTests
 
         DependencyManager.Get<IEventAggregator>().Invoke(new Tavrel.Network.LoggedOutEvent());
         Assert.False(HasStreakReward || Daily.Inited);
+    }
+
+    [Fact]
+    public void Each_account_sees_its_own_streak()
+    {
+        using var game = TestGame.InLobby(new() { OffersStreak = true });
+        ClaimStreak(game);
+        game.AttachPassword("ada@example.org", "correct horse");
+
+        game.Click("LOC_LOG_OUT");
+        game.EnterLobby(dismissPopups: false);
+        game.WaitFor<StreaksScreenView>();
+        Assert.True(HasStreakReward);
+
+        game.DismissPopups();
+        game.Authentication.Logout();
+        game.OpenSignIn();
+        game.FillForm("ada@example.org", "correct horse");
+        game.Click("LOC_LOGIN_SIGN_IN");
+        game.WaitFor<MainScreen>();
+        game.Until(() => DependencyManager.Get<IStreaksQueries>().CachedStreaksPage is not null, "the streak");
+        Assert.False(HasStreakReward);
+    }
+
+    [Fact]
+    public void A_kill_serialises_nothing_and_its_count_is_saved_all_the_same()
+    {
+        using var game = TestGame.InDrill();
+        SetChallenges((DestroyEnemyTarget, 50, 30));
+        Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var kill = 0; kill < 20; kill++)
+            Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+
+        game.FinishDrill(shots: 0);
+        Daily.IncreaseDailyChallengeProgress(Challenges[0]);
+        game.LeaveResults();
+        game.Restart();
+        game.EnterLobby();
+        Assert.Equal(22, Challenges[0].count);
     }
 
     private static int Badge(string id) => DependencyManager.Get<BadgesManager>().FindMementoById(id)!.GetMemento().count;

@@ -105,7 +105,7 @@ public sealed class PopupTests : ViewStage
         {
             rewards =
             [
-                new() { id = "RewardExperience", value = "150", context = RewardContext.Level },
+                new() { id = "RewardExperience", value = "150", context = RewardContext.Level, parameters = ["3"] },
                 new() { id = "unknown" },
                 new() { id = "RewardAchievementPoints", value = "5", key = "LOC_NOTICE" },
             ],
@@ -114,7 +114,7 @@ public sealed class PopupTests : ViewStage
             screen.SetAsPreview();
 
         Game.Wait(0.15);
-        Assert.Equal(["Rewards", "150 XP", "Level reward"], Game.VisibleTexts());
+        Assert.Equal(["Rewards", "150 XP", "Reward for level 3"], Game.VisibleTexts());
         Game.Wait(0.5);
         Assert.Equal(["5 achievement points", "Notice", LocalizationUtility.Localize(button)], Game.VisibleTexts()[3..]);
         Assert.Equal([-192, 192], screen.cardParent.Children.Select(card => card.LocalPosition.X));

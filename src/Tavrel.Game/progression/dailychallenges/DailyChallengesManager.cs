@@ -27,6 +27,10 @@ public sealed class DailyChallengesManager : Component, INotificator
     private readonly DailyChallengesSelectionProperty selection = new();
     private readonly LevelManagerProperty levelManager = new();
     private TaskState taskState = TaskState.Completed;
+    private DailyChallengesSaveData saveModule = null!;
+
+    /// <summary>A count that the record does not hold yet. Kills come many to a drill, and each write serialises the whole day.</summary>
+    private bool hasUnwrittenCounts;
 
     /// <summary>The progress whose strategies are running. A reload replaces the stored one behind its back.</summary>
     private DailyChallengesProgress? counting;
@@ -76,7 +80,10 @@ public sealed class DailyChallengesManager : Component, INotificator
 
     public void IncreaseDailyChallengeProgress(DailyChallengeState state)
     {
-        Change(day => day.IncreaseDailyChallengeProgress(state));
+        if (Inited && progress.value is { IsDailyChallengesCompleted: false } day)
+            day.IncreaseDailyChallengeProgress(state);
+        (hasUnwrittenCounts, saveModule.MarkedForSave) = (true, true);
+        progress.InvokeChange();
 
         // The challenges that count drills hear of a drill's end after this manager does.
         if (taskState == TaskState.Completed)
@@ -104,10 +111,22 @@ public sealed class DailyChallengesManager : Component, INotificator
     public List<Notification> GetNotifications() =>
         Inited ? [new(NOTIFICATION_TITLE, NOTIFICATION_MESSAGE, (int)GetNextDayTimeSpan().TotalSeconds)] : [];
 
+    /// <summary>Puts counts made since the last write into the record.</summary>
+    public void WriteCounts()
+    {
+        if (hasUnwrittenCounts)
+            progress.Save();
+        hasUnwrittenCounts = false;
+    }
+
+    public void ForgetUnwrittenCounts() => hasUnwrittenCounts = false;
+
     public Sprite? GetDailyChallengeSprite(string icon) => ResourcesUtility.LoadSprite(string.Format(DAILY_CHALLENGES_PATH, icon));
 
     protected override void OnWake()
     {
+        saveModule = new(this);
+        saveService.AddSaveModule(saveModule);
         progress.Subscribe();
         events.Subscribe<SaveDataUpdateEvent>(OnSaveDataUpdate);
         events.Subscribe<LoggedOutEvent>(OnLoggedOut);
@@ -125,6 +144,7 @@ public sealed class DailyChallengesManager : Component, INotificator
     protected override void OnDestroy()
     {
         Deactivate();
+        saveService.RemoveSaveModule(saveModule);
         progress.Unsubscribe();
         events.Unsubscribe<SaveDataUpdateEvent>(OnSaveDataUpdate);
         events.Unsubscribe<LoggedOutEvent>(OnLoggedOut);
@@ -134,7 +154,7 @@ public sealed class DailyChallengesManager : Component, INotificator
     private void GetNewDailyChallenges(DateTime date)
     {
         progress.value = new() { challengeStates = selection.value.Draw(levelManager.Value.currentLevel), lastDate = date };
-        progress.Save();
+        Write();
         CountInto(progress.value);
         events.Invoke(new ForceDataSaveEvent());
     }
@@ -149,6 +169,7 @@ public sealed class DailyChallengesManager : Component, INotificator
 
     private void Deactivate()
     {
+        WriteCounts();
         CountInto(null);
         events.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
         (Inited, taskState) = (false, TaskState.Completed);
@@ -163,8 +184,14 @@ public sealed class DailyChallengesManager : Component, INotificator
 
     private void SaveAndNotify()
     {
-        progress.Save();
+        Write();
         progress.InvokeChange();
+    }
+
+    private void Write()
+    {
+        progress.Save();
+        hasUnwrittenCounts = false;
     }
 
     private void AnnounceCompleted()
@@ -181,6 +208,7 @@ public sealed class DailyChallengesManager : Component, INotificator
         taskState = change.state;
         if (taskState == TaskState.Aborted)
         {
+            WriteCounts();
             progress.LoadValue();
             CountInto(progress.value);
         }

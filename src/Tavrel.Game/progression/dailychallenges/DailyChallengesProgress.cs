@@ -25,7 +25,11 @@ public sealed class DailyChallengesProgress
 
     public void ClaimReward(int index) => challengeStates.ElementAtOrDefault(index)?.ClaimReward();
 
-    public void IncreaseDailyChallengeProgress(DailyChallengeState state) => challengeStates.Find(state.Equals)?.IncreaseCount();
+    public void IncreaseDailyChallengeProgress(DailyChallengeState state)
+    {
+        if (challengeStates.Contains(state))
+            state.IncreaseCount();
+    }
 
     public void IncreaseAnyDailyChallengeProgress() => ChangeState(state => state.IncreaseCount());
 

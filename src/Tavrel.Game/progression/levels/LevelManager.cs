@@ -17,6 +17,7 @@ public sealed class LevelManager : IEventListener
     private readonly IEventAggregator events = DependencyManager.Get<IEventAggregator>();
     private readonly JsonLevelingDB levels = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>() ?? new();
     private readonly PlayerProgressionSaveData saveData;
+    private bool isAnnouncingLevels;
 
     public LevelManager()
     {
@@ -52,25 +53,17 @@ public sealed class LevelManager : IEventListener
         while (currentLevel + 1 < levels.LevelCount && currentXP >= this[currentLevel + 1])
             currentLevel++;
 
-        // A level's rewards may hold experience: the call that gives it announces the further levels itself.
-        var newLevel = currentLevel;
         if (experience != 0)
         {
             events.Invoke(new XpChangedEvent(experience, currentXP));
             events.Invoke(new ForceDataSaveEvent());
         }
 
-        for (var level = oldLevel + 1; level <= newLevel; level++)
-        {
-            events.Invoke(new LevelChangedEvent(level - 1, level));
-            var shown = (level + LEVEL_OFFSET).ToString(CultureInfo.InvariantCulture);
-            levels.GetRewardsForLevel(level)?.GiveRewards(RewardContext.Level, [shown]);
-        }
+        if (!isAnnouncingLevels)
+            AnnounceLevels(oldLevel);
 
         // Last, so that the results show the drill's experience and not a level's bonus.
         LastGivenXp = experience;
-        if (newLevel != oldLevel)
-            events.Invoke(new ForceDataSaveEvent());
         Save();
     }
 
@@ -112,6 +105,31 @@ public sealed class LevelManager : IEventListener
     }
 
     public void Save() => saveData.MarkedForSave = true;
+
+    /// <summary>
+    /// Announces each level and gives its rewards, in order. A level's rewards may hold experience that reaches further levels:
+    /// this loop announces those too, after the ones before them.
+    /// </summary>
+    private void AnnounceLevels(int oldLevel)
+    {
+        isAnnouncingLevels = true;
+        try
+        {
+            for (var level = oldLevel + 1; level <= currentLevel; level++)
+            {
+                events.Invoke(new LevelChangedEvent(level - 1, level));
+                var shown = (level + LEVEL_OFFSET).ToString(CultureInfo.InvariantCulture);
+                levels.GetRewardsForLevel(level)?.GiveRewards(RewardContext.Level, [shown]);
+            }
+        }
+        finally
+        {
+            isAnnouncingLevels = false;
+        }
+
+        if (currentLevel != oldLevel)
+            events.Invoke(new ForceDataSaveEvent());
+    }
 
     private void TaskStateChangedHandler(TaskStateChangedEvent change)
     {
