@@ -2,6 +2,7 @@ using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Managers;
 using Tavrel.Managers.DynamicParameters;
 using Tavrel.PerformanceTracking;
+using Tavrel.Properties;
 using Tavrel.Pilot;
 using Tavrel.SaveSystem;
 using Tavrel.Scoring;
@@ -90,6 +91,24 @@ public sealed class DrillTests
         game.Wait(2);
 
         Assert.InRange(Score.FinalScore, 198, 206);
+    }
+
+    [Fact]
+    public void The_touch_controls_that_a_drill_turns_off_are_greyed_and_take_no_touch()
+    {
+        // Movement, looking round and the sights are off in this drill; firing and the view switch are not.
+        using var game = TestGame.InDrill("501");
+        var controls = Node.FindAll<TaskSchemaControl>().ToDictionary(control => control.Node.Name);
+        var greyed = new GameSettingsProperty().value.disabledElementAlpha;
+
+        Assert.All(
+            [("move", false), ("Look area", false), ("aim", false), ("fire", true), ("perspective", true)],
+            expected =>
+            {
+                var control = controls[expected.Item1];
+                Assert.Equal(expected.Item2 ? 1 : greyed, control.canvasGroup.Alpha);
+                Assert.Equal(expected.Item2, control.Node.Require<Image>().BlocksPointer);
+            });
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tavrel.AimAssist.TargetTracking;
 using Tavrel.Input;
 using Tavrel.Managers;
 using Tavrel.Pilot;
+using Tavrel.Tests.Drills;
 using Tavrel.Weapons;
 using static Tavrel.Tests.Controls.PlayerSteps;
 
@@ -72,6 +73,9 @@ public sealed class GamepadAndTouchTests
     public void Fingers_look_walk_and_fire_at_once_and_only_their_shots_are_pulled_to_the_target()
     {
         using var game = TestGame.InDrill();
+
+        // This drill keeps the player in place, and the stick would take no touch.
+        game.RestartAs(drill => drill.schema = new());
         Schemas.SelectSchema("GarenaFreeFireControlSchema");
         var (controls, shots) = (DependencyManager.Get<TouchControlsManager>(), Record<WeaponShotEvent>());
         game.MoveMouse(0, 2000);

@@ -1,4 +1,5 @@
 using Quillbrook.ControlSchemas;
+using Tavrel.Tasks;
 using Tavrel.UI;
 
 namespace Tavrel.Input;
@@ -20,19 +21,29 @@ public sealed partial class TouchControlsManager
         var viewSwitch = new PerspectiveChangeButton { button = new Button(), personViewImage = TouchControlFaces.IconOf(perspective) };
 
         return Kit.Area(
-                lookArea,
-                Placed(TouchControlFaces.Stick(out stick.handle)).With(stick),
-                Band("Wide stick area", 0, WalkingSide, out var wide).With(new PUBGJoystick { image = wide, joystick = stick }),
-                Band("Floating stick area", 0, WalkingSide, out var floating)
-                    .With(new FreeFireJoystick { image = floating, joystick = stick }),
-                Placed(TouchControlFaces.Fire()).With(controls.fireButton),
-                Placed(TouchControlFaces.SecondaryFire()).With(out controls.secondaryFireButton),
-                Placed(aim).With(controls.aimButton, new AimDownSightToggleChekmark { icon = TouchControlFaces.IconOf(aim) }),
+                Allowed(lookArea, TaskSchemaControlType.Aiming),
+                Allowed(Placed(TouchControlFaces.Stick(out stick.handle)).With(stick), TaskSchemaControlType.Movement),
+                Allowed(Band("Wide stick area", 0, WalkingSide, out var wide).With(new PUBGJoystick { image = wide, joystick = stick }),
+                    TaskSchemaControlType.Movement),
+                Allowed(Band("Floating stick area", 0, WalkingSide, out var floating)
+                    .With(new FreeFireJoystick { image = floating, joystick = stick }), TaskSchemaControlType.Movement),
+                Allowed(Placed(TouchControlFaces.Fire()).With(controls.fireButton), TaskSchemaControlType.FireGroup),
+                Allowed(Placed(TouchControlFaces.SecondaryFire()).With(out controls.secondaryFireButton), TaskSchemaControlType.FireGroup),
+                Allowed(Placed(aim).With(controls.aimButton, new AimDownSightToggleChekmark { icon = TouchControlFaces.IconOf(aim) }),
+                    TaskSchemaControlType.ADS),
                 Placed(TouchControlFaces.Reload()).With(out controls.reloadButton).With(new ReloadButtonVisual()),
-                Placed(perspective).With(viewSwitch.button, viewSwitch))
+                Allowed(Placed(perspective).With(viewSwitch.button, viewSwitch), TaskSchemaControlType.PersonView))
             .Fill()
             .With(new OpacityGroup(), new TouchOnly());
     });
+
+    /// <summary>Greys the control out, and makes it deaf to the pointer, in a drill that turns it off.</summary>
+    private static RectNode Allowed(RectNode control, TaskSchemaControlType type)
+    {
+        // A group of its own, because the schema's group holds the opacity that the player chose.
+        var group = new OpacityGroup();
+        return control.With(group, new TaskSchemaControl { type = type, canvasGroup = group, raycastImages = [control.Require<Image>()] });
+    }
 
     private static RectNode Placed(RectNode face) => face.With(new OpacityGroup(), new ControlSchemaButton { id = face.Name });
 
