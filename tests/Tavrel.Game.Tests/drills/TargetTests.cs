@@ -100,6 +100,22 @@ public sealed class TargetTests : IDisposable
         Assert.Equal([Lifetime], range.Ends);
     }
 
+    [Theory]
+    [InlineData(TargetSize.Random, 0.6f, 0, 0.8f, 1, 1)] // without a largest size, the template's stays
+    [InlineData(TargetSize.ScaleUp, 0.5f, 1.5f, 0.8f, 0, 1.5f)] // no time to grow: grown at once
+    [InlineData(TargetSize.ScaleLoop, 0.5f, 1.5f, 0.8f, 0, 0.8f)] // no time to pulse: its resting size
+    [InlineData(TargetSize.ScaleLoop, 0.5f, 1.5f, 1.5f, 2, 1.48f)] // resting at the top, it first shrinks
+    public void A_size_after_a_fifth_of_a_second(TargetSize kind, float min, float max, float rest, float duration, float expected)
+    {
+        var settings = Ball();
+        settings.sizeSettings = new() { targetSize = kind, minScale = min, maxScale = max, defaultScale = rest, scaleDuration = duration };
+        var target = range.Spawn(settings);
+
+        range.Play(0.2);
+
+        Assert.Equal(expected, target.Scale, tolerance: 0.015f);
+    }
+
     [Fact]
     public void Targets_that_share_a_movement_each_keep_to_their_own_box()
     {
