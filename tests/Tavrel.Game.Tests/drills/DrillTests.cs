@@ -149,6 +149,22 @@ public sealed class DrillTests
     }
 
     [Fact]
+    public void A_drill_scene_with_no_drill_to_start_goes_back_to_the_lobby()
+    {
+        using var game = TestGame.InDrill();
+        game.FinishDrill(shots: 0);
+        DependencyManager.Get<TasksCollectionManager>().taskToPlay = null;
+        var playlist = new PlaylistProperty().Value;
+        playlist.ResetPlaylist();
+        playlist.LoadPlaylist();
+
+        DependencyManager.Get<GameManager>().StartGame();
+
+        game.WaitFor<MainScreen>();
+        Assert.Contains(game.TakeProblems(), problem => problem.Contains("There is no drill to start"));
+    }
+
+    [Fact]
     public void Favourites_and_the_selected_playlist_belong_to_the_save_record_in_hand()
     {
         using var game = TestGame.InLobby();
