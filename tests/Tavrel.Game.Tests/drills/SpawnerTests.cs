@@ -98,6 +98,15 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_spawner_by_capacity_puts_up_nothing()
+    {
+        range.Start<Capacity>(Spawning(max: 3, Group(Ball())));
+        range.Play(1);
+
+        Assert.Empty(range.Targets);
+    }
+
+    [Fact]
     public void Difficulty_grows_a_batch_past_its_overrides_and_shifts_a_copy_of_the_settings()
     {
         var group = Group(Ball(9), count: 2);
