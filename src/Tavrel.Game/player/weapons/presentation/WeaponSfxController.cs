@@ -16,6 +16,7 @@ public sealed class WeaponSfxController : VolumeFollower
     private Routine? customReload;
     private bool isOnPause;
     private bool isGameEnded;
+    private bool wasLooping;
 
     public void PlayShot()
     {
@@ -31,6 +32,9 @@ public sealed class WeaponSfxController : VolumeFollower
     /// <summary>Loops a sound for as long as a reload of any length takes.</summary>
     public void PlayCustomReload(float reloadTime)
     {
+        // A reload cut short by the next one has not handed the source back yet.
+        if (customReload is not { IsRunning: true })
+            wasLooping = reloadAudioSource.Loop;
         customReload?.Stop();
         customReload = StartRoutine(LoopReload(reloadTime));
     }
@@ -79,6 +83,7 @@ public sealed class WeaponSfxController : VolumeFollower
             yield return Wait.Frame;
 
         reloadAudioSource.Stop();
+        reloadAudioSource.Loop = wasLooping;
     }
 
     private void OnPauseStateChanged(PauseStateChangedEvent e)
