@@ -19,7 +19,11 @@ public sealed class FrameLimiter
         due = Math.Clamp(due + interval, now, now + interval);
         if (due - now > WakeEarlyBy)
             SDL_DelayNS(due - now - WakeEarlyBy);
-        while (SDL_GetTicksNS() < due)
+        while ((now = SDL_GetTicksNS()) < due)
             Thread.SpinWait(20);
+
+        // Nor is the frame after a late wake: a busy machine may oversleep, and an interval cut short would be a second stutter.
+        if (now > due + WakeEarlyBy)
+            due = now;
     }
 }

@@ -3,6 +3,7 @@ using Quillbrook.TimeManagment;
 using Tavrel.BugReporting;
 using Tavrel.Pooling;
 using Tavrel.Properties;
+using Tavrel.Tasks;
 using Tavrel.Utilities;
 
 namespace Tavrel.Tests.Core;
@@ -24,6 +25,28 @@ public sealed class ServiceTests
         isUp = false;
         engine.Run(seconds: 61);
         Assert.Equal((Time.UtcNow, serverTime.Date), (clock.UtcNow, clock.LastDate));
+    }
+
+    [Fact]
+    public void The_clock_is_not_asked_again_while_a_drill_runs_but_as_soon_as_it_ends()
+    {
+        var asked = 0;
+        using var engine = new BareEngine(_ =>
+        {
+            Interlocked.Increment(ref asked);
+            return new(HttpStatusCode.OK);
+        });
+        new Node().Spawn().Add<SyncedTimeProvider>();
+        engine.Run();
+        var drill = new Drill();
+
+        engine.Events.Invoke(new TaskStateChangedEvent(drill, TaskState.Started));
+        engine.Run(seconds: 150);
+        var duringDrill = asked;
+        engine.Events.Invoke(new TaskStateChangedEvent(drill, TaskState.Completed));
+        engine.Run(seconds: 0.1);
+
+        Assert.Equal((1, 2), (duringDrill, asked));
     }
 
     [Fact]

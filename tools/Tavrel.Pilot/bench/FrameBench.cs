@@ -20,7 +20,9 @@ internal sealed class FrameBench(GameDriver game, Report report)
     public static void Run(Report report)
     {
         using var game = Veteran.InLobby(new() { FramesPerSecond = Rate, Size = (1280, 720) });
-        DependencyManager.Get<GraphicsSetupManager>().LoadPreferredSetup("Low");
+        var graphics = DependencyManager.Get<GraphicsSetupManager>();
+        graphics.LoadPreferredSetup("Low");
+        graphics.UpdateGameSettings();
         var bench = new FrameBench(game, report);
         var busiest = bench.MeasureAllDrills();
         bench.MeasureLogic(busiest);

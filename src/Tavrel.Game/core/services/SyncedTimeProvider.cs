@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tavrel.Properties;
+using Tavrel.Tasks;
 
 namespace Quillbrook.TimeManagment;
 
@@ -7,7 +9,9 @@ public sealed class SyncedTimeProvider : Component
 {
     private const float SecondsBetweenSynchronisations = 60;
 
+    private readonly EventAggregatorProperty eventAggregator = new();
     private TimeSpan utcDelta;
+    private (Drill? Drill, TaskState State) lastDrill = (null, TaskState.Completed);
 
     public DateTime UtcNow => Time.UtcNow + utcDelta;
 
@@ -28,7 +32,13 @@ public sealed class SyncedTimeProvider : Component
             utcDelta = TimeSpan.Zero;
     }
 
-    protected override void OnWake() => StartRoutine(KeepSynchronised());
+    protected override void OnWake()
+    {
+        eventAggregator.Value?.Subscribe<TaskStateChangedEvent>(OnTaskStateChanged);
+        StartRoutine(KeepSynchronised());
+    }
+
+    protected override void OnDestroy() => eventAggregator.Value?.Unsubscribe<TaskStateChangedEvent>(OnTaskStateChanged);
 
     protected override void OnFocusChanged(bool focused)
     {
@@ -36,12 +46,17 @@ public sealed class SyncedTimeProvider : Component
             UpdateCurrentDate().Forget();
     }
 
+    private void OnTaskStateChanged(TaskStateChangedEvent change) => lastDrill = (change.task, change.state);
+
+    // A request allocates, and the frames of a drill must not: the clock is asked again once the drill is over.
     private IEnumerator<Wait> KeepSynchronised()
     {
+        var outOfPlay = Wait.Until(() => !lastDrill.State.IsRunning() || !lastDrill.Drill.IsAlive());
         while (true)
         {
             UpdateCurrentDate().Forget();
             yield return Wait.RealSeconds(SecondsBetweenSynchronisations);
+            yield return outOfPlay;
         }
     }
 }
