@@ -28,6 +28,9 @@ public sealed class BackendClientTests
         var variables = new { username = "x", userId = "x", type = "REQUESTED", playId = "1", benchmarkId = "1" };
 
         Assert.Equal(30, queries.Count);
+
+        // Every reply is logged, so no operation may ask for a session.
+        Assert.DoesNotContain(queries, query => query.Source.Contains("sessionTicket", StringComparison.OrdinalIgnoreCase));
         foreach (var query in queries)
         {
             var response = game.Finish(GraphQLUtility.Query<JObject>(query.OperationName, query.OperationType, variables));
