@@ -92,6 +92,45 @@ public sealed class BackendClientTests
     }
 
     [Fact]
+    public void A_request_carries_a_token_only_when_asked_and_is_refused_before_sending_what_cannot_go()
+    {
+        using var game = StartAs("ann");
+        var paths = new List<string>();
+        tamper = request =>
+        {
+            paths.Add(request.RequestUri!.AbsolutePath);
+            return null;
+        };
+
+        game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Query, authRequired: false));
+        Assert.Null(sentTokens[^1]);
+
+        // The operation is looked up by its name and its type together.
+        var wrongType = game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Mutation));
+        game.Clock.Advance(TimeSpan.FromMinutes(61));
+        var unvalidated = game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Query, skipTokenValidation: true));
+
+        Assert.Equal(GraphQLUtility.QueryIsMissingError, wrongType.FirstError!.Message);
+        Assert.Equal(GraphQLUtility.AccessTokenMissingError, unvalidated.FirstError!.Message);
+        Assert.Equal(["/graphql"], paths);
+    }
+
+    [Theory]
+    [InlineData("Staging", GraphQLUtility.Environment.Staging)]
+    [InlineData("staging", GraphQLUtility.Environment.Production)]
+    [InlineData("Nowhere", GraphQLUtility.Environment.Production)]
+    [InlineData("3", GraphQLUtility.Environment.Edge)]
+    public void The_release_endpoint_preference_names_an_environment_exactly(string preference, GraphQLUtility.Environment expected)
+    {
+        using var game = StartAs("ann");
+        Preferences.SetString("GraphQLReleaseEndpoint", preference);
+
+        GraphQLUtility.LoadConfig();
+
+        Assert.Equal(expected, GraphQLUtility.CurrentEnvironment);
+    }
+
+    [Fact]
     public void A_token_that_expires_on_its_way_is_renewed_and_the_request_sent_once_more()
     {
         using var game = StartAs("ann");
