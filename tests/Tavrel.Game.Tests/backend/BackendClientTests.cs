@@ -28,6 +28,9 @@ public sealed class BackendClientTests
         var variables = new { username = "x", userId = "x", type = "REQUESTED", playId = "1", benchmarkId = "1" };
 
         Assert.Equal(30, queries.Count);
+
+        // Every reply is logged, so no operation may ask for a session.
+        Assert.DoesNotContain(queries, query => query.Source.Contains("sessionTicket", StringComparison.OrdinalIgnoreCase));
         foreach (var query in queries)
         {
             var response = game.Finish(GraphQLUtility.Query<JObject>(query.OperationName, query.OperationType, variables));
@@ -86,6 +89,45 @@ public sealed class BackendClientTests
         Assert.Single(game.Finish(AskForBoard()).Errors!);
         Assert.Equal([kind], failures);
         Assert.Single(sentTokens);
+    }
+
+    [Fact]
+    public void A_request_carries_a_token_only_when_asked_and_is_refused_before_sending_what_cannot_go()
+    {
+        using var game = StartAs("ann");
+        var paths = new List<string>();
+        tamper = request =>
+        {
+            paths.Add(request.RequestUri!.AbsolutePath);
+            return null;
+        };
+
+        game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Query, authRequired: false));
+        Assert.Null(sentTokens[^1]);
+
+        // The operation is looked up by its name and its type together.
+        var wrongType = game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Mutation));
+        game.Clock.Advance(TimeSpan.FromMinutes(61));
+        var unvalidated = game.Finish(GraphQLUtility.Query<Query>("TavrelIdentities", OperationType.Query, skipTokenValidation: true));
+
+        Assert.Equal(GraphQLUtility.QueryIsMissingError, wrongType.FirstError!.Message);
+        Assert.Equal(GraphQLUtility.AccessTokenMissingError, unvalidated.FirstError!.Message);
+        Assert.Equal(["/graphql"], paths);
+    }
+
+    [Theory]
+    [InlineData("Staging", GraphQLUtility.Environment.Staging)]
+    [InlineData("staging", GraphQLUtility.Environment.Production)]
+    [InlineData("Nowhere", GraphQLUtility.Environment.Production)]
+    [InlineData("3", GraphQLUtility.Environment.Edge)]
+    public void The_release_endpoint_preference_names_an_environment_exactly(string preference, GraphQLUtility.Environment expected)
+    {
+        using var game = StartAs("ann");
+        Preferences.SetString("GraphQLReleaseEndpoint", preference);
+
+        GraphQLUtility.LoadConfig();
+
+        Assert.Equal(expected, GraphQLUtility.CurrentEnvironment);
     }
 
     [Fact]
