@@ -153,6 +153,38 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void A_renamed_pattern_takes_its_weapon_along_and_a_deleted_one_gives_it_back_its_random_kick()
+    {
+        using var game = TestGame.InLobby();
+        Open(game, "LOC_CUSTOM_RECOIL");
+        game.Click("LOC_RECOIL_CREATE");
+        game.Click("LOC_SAVE");
+        game.Press(Key.Escape);
+        game.Click("LOC_CUSTOM_WEAPONS");
+        NewWeapon(game, null);
+        game.Click("LOC_WEAPON_TAB_HIPFIRE");
+        game.Click(game.Setting<Toggle>("LOC_WEAPON_RECOIL_CUSTOM"));
+        Save(game);
+        game.Press(Key.Escape);
+
+        game.Click("LOC_CUSTOM_RECOIL");
+        game.Click("LOC_EDIT");
+        game.Fill(game.Setting<TextField>("LOC_CUSTOM_NAME"), "Zigzag");
+        game.Click("LOC_SAVE");
+        var recoil = Weapons.customWeaponSettings[0].hipFireSettings.recoilSettings;
+        Assert.Equal(("Zigzag", false), (recoil.customRecoilPatternName, recoil.isDefault));
+        Assert.Equal("1", game.Find<RecoilInfoView>()!.Figures[^1].Text);
+
+        game.Click("LOC_DELETE");
+        recoil = Weapons.customWeaponSettings[0].hipFireSettings.recoilSettings;
+        var basis = Weapons.GetDefaultWeaponSetting(Weapons.customWeaponSettings[0].model)!.hipFireSettings.recoilSettings;
+        Assert.Equal((true, ""), (recoil.isDefault, recoil.customRecoilPatternName));
+        Assert.Equal(basis.defaultRecoilSettings.yStrength, recoil.defaultRecoilSettings.yStrength);
+        Assert.Equal("-", game.Find<RecoilInfoView>()!.Figures[^1].Text);
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
     public void No_slider_cuts_off_a_figure_of_a_base_weapon()
     {
         using var game = TestGame.InLobby();
