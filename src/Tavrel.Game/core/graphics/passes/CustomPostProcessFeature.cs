@@ -15,11 +15,3 @@ public sealed class CustomPostProcessFeature(string name) : RendererFeature(name
             renderPass.Execute();
     }
 }
-
-/// <summary>Hands its materials to the renderer, which draws through them in order until they are taken back.</summary>
-public sealed record CustomPostProcessRenderPass(string profilingName, Material[] materials)
-{
-    public void Execute() => RenderSettings.ScreenPasses.AddRange(materials);
-
-    public void FrameCleanup() => RenderSettings.ScreenPasses.RemoveAll(materials.Contains);
-}
