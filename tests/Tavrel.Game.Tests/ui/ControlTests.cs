@@ -78,16 +78,26 @@ public sealed class ControlTests : ViewStage
         Assert.Equal((shown, float.Parse(shown)), (group.input.Text, group.Value));
     }
 
-    [Fact]
-    public void A_labelled_slider_takes_a_value_from_its_new_range_without_an_event()
+    [Theory]
+    [InlineData("en", "5.062", "8.25", "-0.50")]
+    [InlineData("de", "5,062", "8,25", "-0,50")]
+    public void A_labelled_slider_takes_a_value_from_its_new_range_without_an_event(string locale, string value, string max, string x)
     {
-        Show(Kit.Setting(out LabeledSlider slider));
+        Localization.SelectedLocale = Localization.AvailableLocales.Single(each => each.Code == locale);
+        var vector = new Vector3SlidersGroup();
+        Show(
+            Kit.Setting(out LabeledSlider slider),
+            Kit.Row(
+                Kit.Label(out vector.xValue), Kit.Label(out vector.yValue), Kit.Label(out vector.zValue),
+                Kit.Slider(out vector.xSlider, -1), Kit.Slider(out vector.ySlider), Kit.Slider(out vector.zSlider)).With(vector));
         int events = 0;
         slider.ChangedSimple += () => events++;
 
         slider.Setup("Zoom", 5.0625f, 2, 8.25f);
+        vector.value = new Vector3(-0.5f, 0, 1);
 
-        Assert.Equal(("2", "5.062", "8.25", 0), (slider.min.Text, slider.current.Text, slider.max.Text, events));
+        Assert.Equal(("2", value, max, 0), (slider.min.Text, slider.current.Text, slider.max.Text, events));
+        Assert.Equal(x, vector.xValue.Text);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrel.UI;
 
 /// <summary>A captioned slider that shows its range and its value.</summary>
@@ -60,5 +58,5 @@ public class LabeledSlider : LabeledControl<float>
     }
 
     private string TextOf(float number) =>
-        Math.Round((double)number, slider.WholeNumbers ? 0 : MANTISSA_LENGTH).ToString(CultureInfo.CurrentCulture);
+        Math.Round((double)number, slider.WholeNumbers ? 0 : MANTISSA_LENGTH).ToString(Localization.SelectedLocale.Culture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrel.Properties;
 
 namespace Tavrel.UI;
@@ -32,5 +31,5 @@ public sealed class LabeledSliderZoomLevel : LabeledSlider
 
     private float LevelAt(float position) => gameSettingsProperty.value.zoomLevels[(int)MathF.Round(position)].level;
 
-    private string TextAt(float position) => LevelAt(position).ToString(CultureInfo.CurrentCulture);
+    private string TextAt(float position) => LevelAt(position).ToString(Localization.SelectedLocale.Culture);
 }

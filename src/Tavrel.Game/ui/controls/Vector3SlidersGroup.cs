@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrel.UI;
 
 /// <summary>Edits a vector with three sliders.</summary>
@@ -43,5 +41,5 @@ public sealed class Vector3SlidersGroup : Component
         show(slider.Value);
     }
 
-    private static void Show(Label label, float number) => label.Text = number.ToString("F2", CultureInfo.CurrentCulture);
+    private static void Show(Label label, float number) => label.Text = number.ToString("F2", Localization.SelectedLocale.Culture);
 }
