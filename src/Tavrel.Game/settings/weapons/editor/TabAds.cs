@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillbrook.UI;
 using Tavrel.Properties;
 using Tavrel.Weapons;
@@ -37,7 +36,7 @@ public sealed class TabAds : TabFireMode
         base.SetupDropdown();
         var game = gameSettingsProperty.value;
         weaponZoomRatio.PopulateOptions(
-            game.zoomLevels.Select(zoom => string.Create(CultureInfo.InvariantCulture, $"{zoom.level}x")),
+            game.zoomLevels.Select(zoom => string.Create(Localization.SelectedLocale.Culture, $"{zoom.level}×")),
             game.GetZoomLevelIndex(FireModeSettings.zoomLevel));
     }
 
