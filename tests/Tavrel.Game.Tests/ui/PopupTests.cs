@@ -20,9 +20,12 @@ public sealed class PopupTests : ViewStage
     public void A_question_closes_on_either_answer_and_on_Escape_with_none(string? button, string expected)
     {
         string answers = "";
-        var beneath = Views.Show(InfoPopup.Template);
-        Views.Show(ConfirmationPopup.Quit).UpdateData(() => answers += "yes", () => answers += "no");
+        var proxy = new ConfirmationPopupProxy { popup = ConfirmationPopup.Quit };
+        proxy.confirm.AddListener(() => answers += "yes");
+        proxy.cancel.AddListener(() => answers += "no");
+        var beneath = Show(Kit.Button("LOC_OK").OnClick(proxy.ShowConfirmationPopup).With(proxy));
 
+        Game.Click("LOC_OK");
         if (button is null)
             Game.Press(Key.Escape);
         else
