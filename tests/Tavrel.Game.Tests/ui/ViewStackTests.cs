@@ -2,6 +2,7 @@ using Quillbrook.UI;
 using Quillbrook.UI.Events;
 using Quillbrook.Views;
 using Tavrel.Managers;
+using Tavrel.UI;
 
 namespace Tavrel.Tests.UI;
 
@@ -28,6 +29,23 @@ public sealed class ViewStackTests : ViewStage
         mandatory.Close();
         Game.Step();
         Assert.Empty(Views.container.Children);
+    }
+
+    [Fact]
+    public void A_view_button_stacks_its_view_and_an_opener_shows_its_view_alone()
+    {
+        var opener = new ViewOpener { view = View.Waiting };
+        var lobby = Show(
+            Kit.Button("LOC_OK").With(new ShowViewButton { viewToShow = Templates.errorResultPopup }),
+            Kit.Button("LOC_YES").OnClick(opener.OpenView).With(opener));
+
+        Game.Click("LOC_OK");
+        Assert.Equal(2, Views.Views.Count);
+        Views.Close();
+        Game.Click("LOC_YES");
+
+        Assert.Equal([false, true], Views.Views.Select(view => view.Node.ActiveSelf));
+        Assert.Equal([lobby, Views.current!], Views.Views);
     }
 
     [Fact]
