@@ -107,6 +107,26 @@ public sealed class SmallComponentTests : ViewStage
     }
 
     [Fact]
+    public void A_shared_label_shows_the_text_of_the_toggle_last_switched_on()
+    {
+        var (yes, no) = (new LocalizationOverride(), new LocalizationOverride());
+        Show(
+            Kit.Label(out LocalizedTextLabel shared),
+            Kit.Switch(out Toggle first).With(yes), Kit.Switch(out Toggle second).With(no));
+        (yes.label, yes.key, no.label, no.key) = (shared, new("Utilities", "LOC_YES"), shared, new("Utilities", "LOC_NO"));
+        List<string> shown = [];
+
+        foreach (var toggle in (Toggle[])[first, second, first])
+        {
+            Game.Click(toggle);
+            Game.Step();
+            shown.Add(shared.Node.Require<Label>().Text);
+        }
+
+        Assert.Equal(["Yes", "No", "No"], shown);
+    }
+
+    [Fact]
     public void A_pooled_tweener_plays_when_it_is_handed_out_and_any_other_when_it_is_made()
     {
         var pooled = new CanvasAlphaTweener { autoPlay = true, usingPool = true, duration = 0.1f };
