@@ -17,7 +17,8 @@ public sealed class LocalizedTextTests : ViewStage
             """);
         Show(
             Kit.Label(out LocalizedTextComponent keyed), Kit.Label(out LocalizedLabel label),
-            Kit.Label(out UIText bound), Kit.Label(out UIText plain));
+            Kit.Label(out UIText bound), Kit.Label(out UIText plain),
+            Kit.Label(out LocalizedTextComponent _, text: "HI").With(new LocalizedCustomText { parameters = ["Di"] }));
         keyed.LocalizeFormattedKey("HI", @"A\da");
         label.SetLocalizationKey("hi", @"B\no");
         bound.Initialize(new TextData("Test", "XP") { FormatArguments = [5], Text = "ignored" });
@@ -27,7 +28,7 @@ public sealed class LocalizedTextTests : ViewStage
         Localization.SelectedLocale = Locale.German;
         Game.Wait(0.2);
 
-        Assert.Equal(["Hallo\nA\\da", "Hallo\nB\\no", "5 EP", "Cy"], Game.VisibleTexts());
+        Assert.Equal(["Hallo\nA\\da", "Hallo\nB\\no", "5 EP", "Cy", "Hallo\nDi"], Game.VisibleTexts());
     }
 
     [Fact]
