@@ -22,6 +22,29 @@ public sealed class WidgetTests : CanvasStage
     }
 
     [Fact]
+    public void Every_handler_on_the_hit_node_is_told_and_a_drag_past_the_threshold_keeps_the_pointer_and_is_no_click()
+    {
+        var (button, near, outer, heard) = (new Button(), new Tally(), new Tally(), new List<string>());
+        button.Clicked.AddListener(Once);
+        button.Clicked.AddListener(() => heard.Add("click"));
+        Show(Box(0, 0, 500, 500, outer).Holding(Box(0, 0, 100, 100, new Image(), button, near)));
+
+        Drag(new(50, 50), new(56, 50));
+        Click(button);
+        Drag(new(50, 50), new(400, 400));
+
+        Assert.Equal(["once", "click", "click"], heard);
+        Assert.Equal((2, 1, 2, 1), (near.Clicks, near.Begins, near.Drags, near.Ends));
+        Assert.Equal(0, outer.Clicks + outer.Begins);
+
+        void Once()
+        {
+            heard.Add("once");
+            button.Clicked.RemoveListener(Once);
+        }
+    }
+
+    [Fact]
     public void Tab_skips_what_another_view_covers_and_Enter_presses_the_focus()
     {
         List<int> pressed = [];
@@ -164,6 +187,19 @@ public sealed class WidgetTests : CanvasStage
         Press(Key.LeftControl, Key.C);
         Assert.Equal(("two", "•••••••", true), (Platform.Clipboard.Text, field.Label.Text, Keyboard.WantsText));
         Assert.Equal((false, true, false), (Press(Key.Escape), Press(Key.Escape), Keyboard.WantsText));
+    }
+
+    private sealed class Tally : UIComponent, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public int Clicks, Begins, Drags, Ends;
+
+        public void OnPointerClick(PointerEvent pointer) => Clicks++;
+
+        public void OnBeginDrag(PointerEvent pointer) => Begins++;
+
+        public void OnDrag(PointerEvent pointer) => Drags++;
+
+        public void OnEndDrag(PointerEvent pointer) => Ends++;
     }
 
     private TextField Field()

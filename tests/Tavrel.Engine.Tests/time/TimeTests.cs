@@ -91,6 +91,25 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Tweens_on_one_node_run_side_by_side_and_each_is_cancelled_alone()
+    {
+        var (node, a, b, c, done) = (new Node().Spawn(), 0f, 0f, 0f, new List<string>());
+        var first = Tweens.Float(node, 0, 1, 1, now => a = now).Then(() => done.Add("a"));
+        Tweens.Float(node, 0, 1, 1, now => b = now).Then(() => done.Add("b"));
+        Tweens.Float(node, 0, 1, 1, now => c = now).Then(() => done.Add("c"));
+
+        engine.Step(50);
+        first.Cancel(runCompletion: true);
+        first.Cancel(runCompletion: true);
+        engine.Step(10);
+        Tweens.CancelAll(node);
+        engine.Step(50);
+
+        Assert.Equal((0.5f, 0.6f, 0.6f), (MathF.Round(a, 2), MathF.Round(b, 2), MathF.Round(c, 2)));
+        Assert.Equal(["a"], done);
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         var node = new Node().Spawn()

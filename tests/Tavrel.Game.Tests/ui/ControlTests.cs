@@ -79,6 +79,20 @@ public sealed class ControlTests : ViewStage
     }
 
     [Theory]
+    [InlineData(false, 1.125f, "1.12")]
+    [InlineData(false, 1.375f, "1.38")]
+    [InlineData(true, 2.5f, "2")]
+    [InlineData(true, 3.5f, "4")]
+    public void A_sliders_number_rounds_its_halves_to_the_even_neighbour(bool whole, float value, string shown)
+    {
+        Show(Kit.Slider(out SliderGroup group, min: 0, max: 10, whole: whole));
+
+        group.SetInputText(value);
+
+        Assert.Equal(shown, group.input!.Text);
+    }
+
+    [Theory]
     [InlineData("en", "5.062", "8.25", "-0.50")]
     [InlineData("de", "5,062", "8,25", "-0,50")]
     public void A_labelled_slider_takes_a_value_from_its_new_range_without_an_event(string locale, string value, string max, string x)
