@@ -1,4 +1,6 @@
 using Tavrel.AppRating;
+using Tavrel.FeatureToggle.Entities;
+using Tavrel.FeatureToggle.Services;
 using Tavrel.Managers;
 using Tavrel.Notifications;
 using Tavrel.Pilot;
@@ -15,6 +17,8 @@ public sealed class ReminderTests
     {
         using var game = TestGame.InLobby();
 
+        // A feature that the configuration leaves out counts as on.
+        Assert.False(DependencyManager.Get<IFeatureToggleService>().IsFeatureEnabled(ToggleableFeature.PushNotifications));
         foreach (var focused in (bool[])[false, true, false])
             game.SetFocus(focused);
 

@@ -1,4 +1,5 @@
 using Quillbrook.UI;
+using Tavrel.Analytics;
 using Tavrel.Content.Startup.Config;
 using Tavrel.Managers;
 using Tavrel.Models;
@@ -19,6 +20,8 @@ public sealed class TutorialTests
     public void A_new_player_goes_through_every_step_into_the_first_drill_and_to_the_lobby_on_the_next_start()
     {
         using var game = new GameDriver(NewDevice);
+        List<string> reported = [];
+        AnalyticsUtility.AnalyticsFired += Note;
         var tutorial = game.EnterTutorial();
         List<View> opened = [];
         DependencyManager.Get<ViewManager>().Opened += opened.Add;
@@ -37,12 +40,24 @@ public sealed class TutorialTests
         }
 
         game.PassLoadingScreen();
+        AnalyticsUtility.AnalyticsFired -= Note;
         Assert.Single(opened.OfType<LoadingTaskScreen>());
+        string[] steps = [.. Enumerable.Range(0, 19).Select(step => $"ftue_step step_{step} ftue_step_{step}_completed")];
+        Assert.Equal(["page_view landing page ", .. steps[..2], "ftue_start start ftue_start", .. steps[2..]], reported);
         Assert.Equal(("101", TaskDifficulty.Standard), (game.Drill.settings.taskId, game.Drill.settings.difficulty));
 
         game.Restart(orderly: false);
         game.WaitFor<MainScreen>();
         game.ThrowOnProblems();
+
+        void Note(EditorAnalayticsEvent sent)
+        {
+            var (page, button) = (Section("page"), Section("button"));
+            if (page?["category"] is "ftue")
+                reported.Add($"{sent.Parameters["event_type"]} {page["subcategory"]} {button?["button_name"]}");
+
+            Dictionary<string, object?>? Section(string name) => sent.Parameters.GetValueOrDefault(name) as Dictionary<string, object?>;
+        }
 
         // None of this may answer a step, or leave it impossible.
         void Interrupt()

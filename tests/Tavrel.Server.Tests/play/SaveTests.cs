@@ -33,6 +33,7 @@ public sealed class SaveTests : ServerTest
         Assert.Equal(9, replies.Count(loser => loser["errors.0.extensions.code"] == "SAVE_CONFLICT"));
         Assert.Equal("SAVE_CONFLICT", (await Save(ann, null))["errors.0.extensions.code"]);
         Assert.Equal("INVALID_SAVE", (await Save(ann, reply[Stamp], """{"profileIcon":null}"""))["errors.0.extensions.code"]);
+        Assert.NotNull((await Ask(ann, "TavrelMobilePostSaveData", new { input = (object?)null }))["errors.0.message"]);
         var stored = await Ask(ann, "TavrelMobileGetSaveData");
         Assert.Equal(($"{winner}", reply[Stamp]),
             (stored["data.getMobileData.data.preferencesString"], stored["data.getMobileData.updatedAt"]));

@@ -1,13 +1,5 @@
 namespace Tavrel.Tutorial;
 
-/// <summary>Knows whether the tutorial has been passed.</summary>
-public interface ITutorialService
-{
-    bool IsTutorialComplete { get; }
-
-    void CompleteTutorial();
-}
-
 /// <summary>Remembers the tutorial for the device, not for an account.</summary>
 public sealed class TutorialService : ITutorialService
 {
