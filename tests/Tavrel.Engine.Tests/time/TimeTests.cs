@@ -15,6 +15,7 @@ public sealed class TimeTests : IDisposable
         heard.Clear();
 
         probe.StartRoutine(Steps());
+        Assert.Equal(["begun"], heard);
         engine.Step(2);
 
         Assert.Equal(["begun", "fixed", "nested", "probe update", "end of frame", "start of frame", "probe update"], heard);
