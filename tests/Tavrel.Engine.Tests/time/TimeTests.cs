@@ -64,6 +64,30 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Scaled_seconds_follow_the_time_scale_real_ones_do_not_and_a_stopped_routine_stays_stopped()
+    {
+        var (runner, heard) = (new Node().Spawn().Add<Runner>(), new List<string>());
+        Time.Scale = 0.5f;
+        runner.StartRoutine(After(Wait.Seconds(0.1), "scaled"));
+        runner.StartRoutine(After(Wait.RealSeconds(0.1), "real"));
+        var stopped = runner.StartRoutine(After(Wait.Frame, "stopped"));
+        stopped.Stop();
+
+        engine.Step(12);
+        Assert.Equal(["real"], heard);
+        engine.Step(10);
+
+        Assert.Equal(["real", "scaled"], heard);
+        Assert.False(stopped.IsRunning);
+
+        IEnumerator<Wait> After(Wait wait, string name)
+        {
+            yield return wait;
+            heard.Add(name);
+        }
+    }
+
+    [Fact]
     public void A_stalled_frame_counts_as_a_tenth_of_a_second()
     {
         engine.Step(seconds: 5);
