@@ -67,6 +67,8 @@ public sealed class PhysicsTests : IDisposable
             Physics.Raycast(new(default, Vector3.UnitZ), out var hit, 10, mask, triggers) ? hit.Collider : null;
 
         Assert.Equal([near, far, trigger], [First(), First(~Layers.Mask(5)), First(~Layers.Mask(5), triggers: true)]);
+        Assert.True(Physics.Cast(Shape.Capsule(default, Vector3.UnitY, 0.1f), Vector3.UnitZ, out var past, 10, ignore: near));
+        Assert.Equal(far, past.Collider);
         var hits = new RayHit[2];
         Assert.Equal(2, Physics.CastAll(Shape.Sphere(near.Node.Position, 0.1f), Vector3.UnitZ, hits, 10, triggers: true));
         Assert.Equal([(near, 0), (trigger, 1.4f)], hits.Select(hit => (hit.Collider, MathF.Round(hit.Distance, 3))));

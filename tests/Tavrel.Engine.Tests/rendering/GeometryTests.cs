@@ -45,5 +45,9 @@ public sealed class GeometryTests
         Assert.True(Vector3.Distance(new(1500, 810, 10), onScreen) < 0.01f, $"{onScreen}");
         Assert.True(Vector3.Distance(upAndRight, camera.ScreenToWorld(onScreen)) < 0.001f);
         Assert.Equal([true, false], [camera.Sees(new(upAndRight, Vector3.One)), camera.Sees(new(-upAndRight, Vector3.One))]);
+
+        // A 12 mm lens on a 24 mm high frame sees 45 degrees above and below its axis.
+        camera.FocalLength = 12;
+        Assert.Equal((90, 12), (MathF.Round(camera.FieldOfView, 3), MathF.Round(camera.FocalLength, 3)));
     }
 }

@@ -61,6 +61,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_additive_load_keeps_the_active_scene_and_unloading_that_hands_over_to_the_last_loaded()
+    {
+        Scenes.Register("Arena", () => [new Node("Floor").With(new Probe("floor", heard))]);
+        Scenes.Register("Theme", () => [new Node("Lamp")]);
+        List<string> changes = [];
+        Scenes.ActiveSceneChanged += (from, to) => changes.Add($"{from} to {to}");
+        Scenes.Load("Arena");
+        Scenes.Load("Theme", SceneMode.Additive);
+        engine.Step();
+        Assert.Equal(("Arena", "Arena Theme"), (Scenes.Active.Name, string.Join(" ", Scenes.Loaded)));
+
+        Scenes.Unload(Scenes.Active);
+        engine.Step();
+
+        Assert.Equal(("Theme", "Theme"), (Scenes.Active.Name, string.Join(" ", Scenes.Loaded)));
+        Assert.Equal(["Empty to Arena", "Arena to Theme"], changes);
+        Assert.Equal((null, "Lamp"), (Node.Find("Floor"), Node.Find("Lamp")?.Name));
+        Assert.Contains("floor destroy", heard);
+    }
+
+    [Fact]
     public void Faults_in_callbacks_routines_and_unawaited_tasks_are_logged_and_the_frame_goes_on()
     {
         engine.Step();

@@ -15,6 +15,7 @@ public sealed class TimeTests : IDisposable
         heard.Clear();
 
         probe.StartRoutine(Steps());
+        Assert.Equal(["begun"], heard);
         engine.Step(2);
 
         Assert.Equal(["begun", "fixed", "nested", "probe update", "end of frame", "start of frame", "probe update"], heard);
@@ -59,6 +60,30 @@ public sealed class TimeTests : IDisposable
         {
             yield return Wait.Seconds(0.1);
             finished = true;
+        }
+    }
+
+    [Fact]
+    public void Scaled_seconds_follow_the_time_scale_real_ones_do_not_and_a_stopped_routine_stays_stopped()
+    {
+        var (runner, heard) = (new Node().Spawn().Add<Runner>(), new List<string>());
+        Time.Scale = 0.5f;
+        runner.StartRoutine(After(Wait.Seconds(0.1), "scaled"));
+        runner.StartRoutine(After(Wait.RealSeconds(0.1), "real"));
+        var stopped = runner.StartRoutine(After(Wait.Frame, "stopped"));
+        stopped.Stop();
+
+        engine.Step(12);
+        Assert.Equal(["real"], heard);
+        engine.Step(10);
+
+        Assert.Equal(["real", "scaled"], heard);
+        Assert.False(stopped.IsRunning);
+
+        IEnumerator<Wait> After(Wait wait, string name)
+        {
+            yield return wait;
+            heard.Add(name);
         }
     }
 

@@ -69,6 +69,24 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
+    public void Records_read_into_what_their_constructor_made_and_write_every_member_in_its_order()
+    {
+        using var engine = new BareEngine();
+        var read = Read<Record>("""
+            { "list": [2], "array": [2], "level": 1, "stamp": "2030-05-17T12:00:00Z", "Count": 5 }
+            """);
+
+        Assert.Equal([1, 2], read.list);
+        Assert.Equal([2], read.array);
+        Assert.Equal((Tasks.TaskDifficulty.Advanced, "2030-05-17T12:00:00Z", 5), (read.level, read.stamp, read.Count));
+        Assert.Equal(
+            """{"list":[1,2],"array":[2],"level":1,"missing":null,"stamp":"2030-05-17T12:00:00Z","Count":5}""",
+            JsonConvert.SerializeObject(read, JsonConvertersProvider.readOptions));
+        var weapon = JsonConvert.SerializeObject(new WeaponSettings { model = "Pistol" }, JsonConvertersProvider.readOptions);
+        Assert.DoesNotContain("template", weapon);
+    }
+
+    [Fact]
     public void Drills_sort_by_feature_difficulty_id_and_index()
     {
         TaskSettings[] sorted =
@@ -92,6 +110,17 @@ public sealed class ConfigurationTests
         var settings = new GameSettings { zoomLevels = [new() { level = 1 }, new() { level = 2 }, new() { level = 4 }] };
 
         Assert.Equal(index, settings.GetZoomLevelIndex(zoom));
+    }
+
+    private sealed class Record
+    {
+        public List<int> list = [1];
+        public int[] array = [1];
+        public Tasks.TaskDifficulty level = Tasks.TaskDifficulty.Pro;
+        public string? missing = null;
+        public string stamp = "";
+
+        public int Count { get; set; }
     }
 
     private static T Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, JsonConvertersProvider.readOptions)!;

@@ -8,6 +8,7 @@ using Tavrel.SaveSystem;
 using Tavrel.Scoring;
 using Tavrel.Tasks;
 using Tavrel.Tasks.Playlists;
+using Tavrel.Tasks.Spawners;
 using Tavrel.UI;
 using Tavrel.Weapons;
 
@@ -36,6 +37,32 @@ public sealed class DrillTests
         Assert.Equal([(3, 4)], endings);
         Assert.Equal(225, Score.FinalScore);
         Assert.Equal([225], ServerRecords.Scores(game.DataFolder));
+        game.ThrowOnProblems();
+    }
+
+    [Fact]
+    public void A_target_that_the_weapon_kills_lasts_the_frame_so_its_replacement_appears_beside_it()
+    {
+        using var game = TestGame.InDrill();
+        game.RestartAs(drill =>
+        {
+            drill.spawnerSettings.maxTargetsCount = 1;
+            drill.spawnerSettings.spawnPointGeneratorSettings = new()
+            {
+                spawnPointGeneratorType = SpawnPointGeneratorType.RandomOnCircleFromTarget,
+                points = [new(0, 5, 10)],
+                radius = 1,
+            };
+        });
+
+        for (var kill = 0; kill < 4; kill++)
+        {
+            var shot = Assert.Single(game.Drill.Targets!).Node.Position;
+            game.ShootNearestTarget();
+
+            Assert.Equal(1, Vector3.Distance(shot, Assert.Single(game.Drill.Targets!).Node.Position), tolerance: 0.001f);
+        }
+        Assert.Equal(4, DependencyManager.Get<PerformanceTrackersManager>().data.totalTargetsKilled);
         game.ThrowOnProblems();
     }
 
