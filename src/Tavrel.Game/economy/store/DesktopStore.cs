@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Tavrel.Engine.UI;
 using Tavrel.Economy;
 using Tavrel.PlayerServices;
 
@@ -56,7 +57,15 @@ public sealed class DesktopStore : IStoreController
     public void ConfirmPendingPurchase(Product purchase) => Drop(purchase.TransactionId);
 
     private static Product Offer(ProductDefinition definition) =>
-        new(definition, new(CurrencyCode, definition.Price, definition.Price.ToString("$0.00", CultureInfo.InvariantCulture)));
+        new(definition, new(CurrencyCode, definition.Price, Dollars(definition.Price)));
+
+    /// <summary>A price in dollars as the player's language writes one: "$5.00", "5,00 $".</summary>
+    private static string Dollars(decimal price)
+    {
+        var format = (NumberFormatInfo)Localization.SelectedLocale.Culture.NumberFormat.Clone();
+        format.CurrencySymbol = "$";
+        return price.ToString("C2", format);
+    }
 
     private static void Drop(string? orderId) => Unconfirmed = Unconfirmed.FindAll(order => order.Id != orderId);
 

@@ -22,7 +22,7 @@ public sealed partial class StreakRewardItemView : UIScreenElement
     private UIRarity rarity = null!;
     private Label amountText = null!;
     private UIText typeText = null!;
-    private Label countdownText = null!;
+    private LocalizedTextComponent countdownText = null!;
     private StreakRewardItem reward = null!;
     private int shownSeconds = -1;
 
@@ -68,9 +68,10 @@ public sealed partial class StreakRewardItemView : UIScreenElement
             return;
 
         shownSeconds = (int)left.TotalSeconds;
-        countdownText.Text = left.TotalHours > 1
-            ? $"{(int)left.TotalHours}h {left.Minutes}m"
-            : $"{(int)left.TotalMinutes}m {left.Seconds}s";
+        if (left.TotalHours > 1)
+            countdownText.LocalizeFormattedKey("LOC_STREAKS_HOURS_MINUTES", (int)left.TotalHours, left.Minutes);
+        else
+            countdownText.LocalizeFormattedKey("LOC_STREAKS_MINUTES_SECONDS", (int)left.TotalMinutes, left.Seconds);
     }
 
     private void SetRewardType(StreaksScreenData data) => typeText.Initialize((reward.rewardType, reward.rewardItem?.Type()) switch

@@ -32,7 +32,7 @@ public sealed class EventRewardStageElement : Component
     public void Setup(BaseGameEvent shownEvent, EventScreenData data, GameEventRewardStage stage)
     {
         (gameEvent, eventData) = (shownEvent, data);
-        score.Text = $"{stage.lowerBoundary}";
+        score.Text = EventRewardsTask.Score(stage.lowerBoundary);
         rewardsList.Setup(shownEvent, [stage]);
     }
 

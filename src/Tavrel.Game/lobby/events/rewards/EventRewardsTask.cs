@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using Tavrel.Engine.UI;
 
 namespace Tavrel.UI;
 
@@ -25,6 +26,9 @@ public sealed class EventRewardsTask : Component
         if (bestScore < 0)
             score.Text = NaKey;
         else
-            score.ShowPlain($"{bestScore}");
+            score.ShowPlain(Score(bestScore));
     }
+
+    /// <summary>A score with its thousands grouped as the chosen language writes them: 24,233 or 24.233.</summary>
+    public static string Score(long value) => value.ToString("N0", Localization.SelectedLocale.Culture);
 }

@@ -23,7 +23,7 @@ public sealed class EventRewardsTaskList : Component
         var total = gameEvent.OverallScore;
         noScoreLabel.SetActive(total == 0);
         totalScoreLabel.SetActive(total > 0);
-        totalScoreText.Text = $"{total}";
+        totalScoreText.Text = EventRewardsTask.Score(total);
 
         foreach (var (position, task) in gameEvent.GetTasks().Index())
         {

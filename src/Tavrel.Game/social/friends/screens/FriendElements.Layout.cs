@@ -35,6 +35,6 @@ public sealed partial class FriendRequestListElement
         row.Compose(
             Kit.Label(out row.direction, TextStyle.Small),
             Kit.Button(Kit.Label(out row.declineLabel), icon: MaterialIconKind.Close).OnClick(row.DeclineFriend),
-            Kit.Button("LOC_FRIENDS_ACCEPT", Tone.Accent, MaterialIconKind.Check)
+            Kit.Button("LOC_FRIENDS_ACCEPT", icon: MaterialIconKind.Check)
                 .OnClick(row.AcceptFriend).As(out row.acceptRequestButton)));
 }
