@@ -29,6 +29,7 @@ public sealed class GlRenderer : IRenderer
     private SKCanvas canvas = null!;
     private (int Width, int Height) surfaceSize;
     private int frames;
+    private Scene? drawnScene;
 
     public GlRenderer(GameWindow window)
     {
@@ -76,6 +77,13 @@ public sealed class GlRenderer : IRenderer
     {
         skia.Flush();
         Show();
+
+        // The first frame of a scene has made its driver copies, and the old scene's garbage is in the heap's free lists.
+        if (Scenes.Active != drawnScene)
+        {
+            drawnScene = Scenes.Active;
+            NativeHeap.Trim();
+        }
         if (++frames % FramesBetweenSweeps != 0)
             return;
         meshes.Sweep();
