@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Tavrel.Desktop;
+using Tavrel.GraphQL;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.SaveSystem;
@@ -19,6 +20,12 @@ public sealed class DataFolderTests
         game.EnterLobby();
         var huge = new string('7', TenMegabytes);
         var unreadable = """{"data":{"getMobileData":{"updatedAt":"1","data":{"playerProgression":{"xp":"#"}}}}}""".Replace("#", huge);
+
+        // The reader's message quotes the value, and the failure keeps only its two ends.
+        replies.Enqueue(unreadable);
+        var failure = game.Finish(GraphQLUtilityQueries.TavrelMobileGetSaveData("")).FirstError!.Message;
+        Assert.InRange(failure.Length, 1, 1100);
+        Assert.Contains("Path 'data.getMobileData.data.playerProgression.xp'", failure);
 
         replies.Enqueue(unreadable);
         replies.Enqueue("""{"errors":[{"message":"#"}]}""".Replace("#", huge));
