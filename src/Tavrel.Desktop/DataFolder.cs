@@ -7,6 +7,10 @@ namespace Tavrel.Desktop;
 internal sealed class DataFolder : IDisposable
 {
     private const long MaxLogBytes = 2 << 20;
+
+    /// <summary>The cap counts whole files, so one entry must not hold a server's huge reply and push out all the others.</summary>
+    private const int LongestEntry = 4 << 10;
+
     private readonly FileStream hold;
     private readonly Serilog.Core.Logger log;
 
@@ -38,7 +42,7 @@ internal sealed class DataFolder : IDisposable
     public void WriteToLog(LogEntry entry) => log.Write(
         entry.IsError ? LogEventLevel.Error : entry.Level == LogLevel.Warning ? LogEventLevel.Warning : LogEventLevel.Information,
         "{Text:l}",
-        entry.ToString());
+        Engine.Log.Shorten(entry.ToString(), LongestEntry));
 
     public void Dispose()
     {

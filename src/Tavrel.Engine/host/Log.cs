@@ -43,6 +43,18 @@ public static class Log
             Written?.Invoke(entry);
     }
 
+    /// <summary>
+    /// The text whole, or, when it is longer than so many characters, its beginning and its end with the count of those left out
+    /// between them. A character that takes two is kept or left out whole.
+    /// </summary>
+    public static string Shorten(string text, int most)
+    {
+        if (text.Length <= most)
+            return text;
+        var (head, tail) = (WholeCharacter(text, most * 3 / 4), WholeCharacter(text, text.Length - most / 4));
+        return $"{text[..head]}… ({tail - head} characters left out) …{text[tail..]}";
+    }
+
     /// <summary>Runs someone else's code, and logs its fault instead of passing it on.</summary>
     public static void Guard(Action action)
     {
@@ -55,4 +67,7 @@ public static class Log
             Exception(fault);
         }
     }
+
+    private static int WholeCharacter(string text, int index) =>
+        index > 0 && index < text.Length && char.IsLowSurrogate(text[index]) ? index - 1 : index;
 }

@@ -11,6 +11,8 @@ public static class GraphQLUtility
     public const string QueryIsMissingError = "Query could not be found.";
     public const string AccessTokenMissingError = "AccessToken is invalid.\nPlease log in and try again.";
 
+    private const int LongestFault = 1000;
+
     static GraphQLUtility() => StaticState.OnReset(() =>
         (CurrentEnvironment, GraphQLConfig, GraphQLCallCompleted) = (Environment.Production, null, null));
 
@@ -94,7 +96,8 @@ public static class GraphQLUtility
         }
         catch (Exception fault)
         {
-            response = AsResponse<T>(fault.Message) ?? Response<T>.Failure(fault.Message, exchangeFailed: true);
+            // A reader's message may quote the whole value that it could not read.
+            response = AsResponse<T>(fault.Message) ?? Response<T>.Failure(Log.Shorten(fault.Message, LongestFault), exchangeFailed: true);
         }
 
         if (response.graphQLResponse is { } exchange)
