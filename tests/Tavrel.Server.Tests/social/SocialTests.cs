@@ -61,16 +61,17 @@ public sealed class SocialTests : ServerTest
         await Play(ann, 10);
         await Save(ann, null, """
             {"preferencesString":"","profileBanner":"Banner_002","profileLoadoutInfo":{"playerIconId":"icon","titleId":{"a":1}},
-             "playerProgression":{"xp":120,"level":"high"},"inventoryItems":["old",{"itemId":"new"},7],
+             "inventoryItems":["icon"],
              "achievementMementos":[{"id":"a","currentScore":-3,"rewardClaimed":true},{"id":5}],
              "badgesInfo":{"badgeMementos":[{"id":"b","count":2,"state":"x"}]}}
             """);
+        await Buy(ann, "icon", price: 250);
 
         var profile = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile")!;
 
         var expected = JsonNode.Parse("""
             {"icon":"icon","banner":"Banner_002","title":null,
-             "playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":{"list":["old","new"]},
+             "playerProgression":{"xp":0,"level":0,"lastNotifiedLevelId":0},"items":{"list":["icon"]},
              "achievements":{"list":[{"id":"a","currentScore":0,"rewardClaimed":true}]},"badges":{"badgeMementos":[{"id":"b","count":2}]}}
             """)!;
         Assert.Equal(expected.ToJsonString(), profile["mobileProfile"]!.ToJsonString());
@@ -78,6 +79,31 @@ public sealed class SocialTests : ServerTest
         Assert.DoesNotContain("example.com", (await Ask(bob, "TavrelProfile", new { username = ann.Name })).Text);
         Assert.Equal("ann@example.com", (await Ask(ann, "TavrelProfile"))["data.tavrelProfile.user.email"]);
     }
+
+    [Theory]
+    [InlineData(null, "banner", "Banner_099", "unlisted", null, null, null)]
+    [InlineData(null, "Avatar_003", "banner_001", "title_002", "Avatar_003", "banner_001", "title_002")]
+    [InlineData("set", "icon", "banner", "title", "icon", null, "title")]
+    public async Task Others_see_only_what_the_server_says_a_player_owns(
+        string? bought, string iconId, string bannerId, string titleId, string? icon, string? banner, string? title)
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        if (bought is not null)
+            await Buy(ann, bought, price: 100);
+        await Save(ann, null, $$"""
+            {"preferencesString":"","profileLoadoutInfo":{"playerIconId":"{{iconId}}","bannerId":"{{bannerId}}","titleId":"{{titleId}}"},
+             "playerProgression":{"xp":99999999,"level":200},"inventoryItems":["icon","banner","title","unlisted","made_up"]}
+            """);
+
+        var shown = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile.mobileProfile")!;
+
+        Assert.Equal((icon, banner, title), ((string?)shown["icon"], (string?)shown["banner"], (string?)shown["title"]));
+        Assert.Equal(bought is null ? "[]" : """["set","icon","title"]""", shown["items"]!["list"]!.ToJsonString());
+        Assert.Equal(0, (int)shown["playerProgression"]!["level"]!);
+    }
+
+    private Task<Reply> Buy(Player player, string itemId, int price) =>
+        Call(player, "PurchaseItem", new { catalogVersion = "Production", storeId = "main", itemId, virtualCurrency = "TC", price });
 
     private async Task<string> Links(Player player)
     {
