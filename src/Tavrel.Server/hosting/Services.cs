@@ -26,7 +26,7 @@ internal sealed class Services : IDisposable
         Saves = new(Database, time);
         Leaderboards = new(Database, time);
         Profiles = new(Database, defaultItems);
-        Friends = new(Database);
+        Friends = new(Database, Errors);
         CustomLists = new(Database);
         Inventories = new(catalog, Database);
         Shop = new(catalog, Database, Inventories);

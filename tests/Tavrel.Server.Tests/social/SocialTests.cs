@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tavrel.Server.Tests;
 
 public sealed class SocialTests : ServerTest
@@ -30,6 +32,39 @@ public sealed class SocialTests : ServerTest
             Assert.Equal(refusal is null, (bool)payload["success"]!);
             Assert.Equal(links, await Links(ann));
         }
+    }
+
+    [Fact]
+    public async Task A_player_waits_on_few_enough_requests_that_their_list_stays_small()
+    {
+        var (ann, bob, cyd) = (await Guest("ann"), await Guest("bob"), await Guest("cyd"));
+
+        // The strangers own every item that the game ships and wear the longest ids of them.
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(ShippedAssets, "economy", "catalog.json")))!["items"]!.AsArray()
+            .Select(item => (string)item!["itemId"]!).ToList();
+        string Longest(string prefix) => shipped.Where(id => id.StartsWith(prefix, StringComparison.Ordinal)).MaxBy(id => id.Length)!;
+        var showcase = JsonSerializer.Serialize(
+            new Social.Showcase(Longest("playericon"), Longest("banner"), Longest("title"), new(0, 0, 0), new([])), Routing.Json);
+        Sql($"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {Social.Friends.MostWaiting - 1})
+            INSERT INTO accounts (id, username, usernameKey, createdAt, showcase)
+                SELECT 'stranger' || i, printf('Stranger%017d', i), printf('stranger%017d', i), 0, '{showcase}' FROM n;
+            INSERT INTO items SELECT accounts.id, value, 'instance' FROM accounts, json_each('{JsonSerializer.Serialize(shipped)}')
+                WHERE accounts.id LIKE 'stranger%';
+            INSERT INTO friendLinks (senderId, receiverId) SELECT id, '{ann.Id}' FROM accounts WHERE id LIKE 'stranger%';
+            """);
+
+        Assert.Equal("true", (await Request(bob))["data.requestFriend.success"]);
+        Assert.Equal("FRIEND_REQUESTS_FULL", (await Request(cyd))["data.requestFriend.errors.0.code"]);
+        await Ask(ann, "declineFriendRequest", new { username = bob.Name });
+        Assert.Equal("true", (await Request(cyd))["data.requestFriend.success"]);
+
+        var waiting = await Ask(ann, "listFriendRequests", new { type = "WAITING_ACTION" });
+        Assert.Equal(Social.Friends.MostWaiting, waiting.Each("data.listFriendRequests.requests", "username").Length);
+        Assert.Contains(shipped[^1], waiting.Text);
+        Assert.InRange(Encoding.UTF8.GetByteCount(waiting.Text), 0, 512 * 1024);
+
+        Task<Reply> Request(Player sender) => Ask(sender, "requestFriend", new { username = ann.Name });
     }
 
     [Fact]
