@@ -147,6 +147,7 @@ public abstract class ServerTest : IAsyncLifetime
         Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "content.json"), "server/content.json");
         Copy(Path.Combine(ShippedAssets, "schema.graphql"), "schema.graphql");
         Copy(Path.Combine(ShippedAssets, "errors.json"), "errors.json");
+        Copy(Path.Combine(ShippedAssets, "DefaultInventory.json"), "DefaultInventory.json");
         return folder;
 
         void Copy(string source, string name)

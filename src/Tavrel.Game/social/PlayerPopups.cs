@@ -1,6 +1,7 @@
 using Quillbrook.UI;
 using Tavrel.GraphQL;
 using Tavrel.Managers;
+using Tavrel.Utility;
 
 namespace Tavrel.UI;
 
@@ -32,6 +33,12 @@ internal static class PlayerPopups
 
     /// <summary>The key of a failure's text, unless the failure is that the server is out of reach.</summary>
     public static string Reason(string key) => Http.IsServerReachable ? key : GraphQLUtilityQueries.NO_INTERNET_ERROR;
+
+    /// <summary>The key of the error catalogue's text for a refusal, or <paramref name="fallback"/> for a code that it lacks.</summary>
+    public static async Task<string?> Reason(MutationPayload refused, string? fallback) =>
+        refused.errors?.FirstOrDefault()?.code is { } code && await BackendErrorUtility.Get(code) is { } error
+            ? error.Description.Localized.TableEntryReference
+            : fallback;
 
     private static string Literal(string username) => username.Replace(@"\", @"\\");
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tavrel.Server.Accounts;
 
 /// <summary>Token grants, registration and the user record. Requests are forms; each route has its own shape of error.</summary>
@@ -39,7 +41,7 @@ internal sealed class AccountRoutes(Services services)
         var account = form("grant_type") switch
         {
             "guest" => accounts.FindOrCreateGuest(form("id")),
-            "password" => SignIn(form("email"), form("password")),
+            "password" => SignIn(form("email"), form("password"), context.Connection.RemoteIpAddress),
             "refresh_token" => tokens.Redeem(form("refresh_token")) is { } id && accounts.Find(id) is { } owner
                 ? owner
                 : throw errors.Refuse("SESSION_EXPIRED"),
@@ -56,12 +58,12 @@ internal sealed class AccountRoutes(Services services)
         };
     }
 
-    private Account SignIn(string email, string password)
+    private Account SignIn(string email, string password, IPAddress? caller)
     {
         if (email.Length > AccountStore.LongestEmail || password.Length > AccountStore.LongestSecret)
             throw errors.Refuse("INVALID_CREDENTIALS");
 
-        return services.Throttles.AllowsPasswordAttempt(email) ? accounts.SignIn(email, password) : throw TooManyAttempts();
+        return services.Throttles.AllowsPasswordAttempt(email, caller) ? accounts.SignIn(email, password) : throw TooManyAttempts();
     }
 
     private async Task<object?> Register(HttpContext context)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using GraphQL.Types;
+using GraphQLParser.AST;
 
 namespace Tavrel.Server.Graph;
 
@@ -38,6 +39,11 @@ internal sealed class JsonScalar : ScalarGraphType
         _ => ThrowValueConversionError(value),
     };
 
+    // Only a variable can bring an object, so the one literal that fits is null.
+    public override bool CanParseLiteral(GraphQLValue value) => value is GraphQLNullValue;
+
+    public override object? ParseLiteral(GraphQLValue value) => value is GraphQLNullValue ? null : ThrowLiteralConversionError(value);
+
     public override object? Serialize(object? value) =>
         value is null or JsonElement ? value : JsonSerializer.SerializeToElement(value, Routing.Json);
 }
@@ -48,6 +54,15 @@ internal sealed class DateTimeScalar : ScalarGraphType
     public DateTimeScalar() => Name = "DateTime";
 
     public override object? ParseValue(object? value) => value is null or string ? value : ThrowValueConversionError(value);
+
+    public override bool CanParseLiteral(GraphQLValue value) => value is GraphQLStringValue or GraphQLNullValue;
+
+    public override object? ParseLiteral(GraphQLValue value) => value switch
+    {
+        GraphQLStringValue text => (string)text.Value,
+        GraphQLNullValue => null,
+        _ => ThrowLiteralConversionError(value),
+    };
 
     public override object? Serialize(object? value) =>
         value is DateTimeOffset time ? time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture) : value;

@@ -14,6 +14,7 @@ internal sealed class Services : IDisposable
     {
         var time = options.Time;
         var catalog = new Lazy<Catalog>(() => Catalog.Load(options.AssetsFolder));
+        var defaultItems = new Lazy<IReadOnlySet<string>>(() => DefaultItems.Load(options.AssetsFolder));
         PrivateFiles.CreateFolder(options.DataFolder);
         var keys = new InstallationKeys(options);
 
@@ -24,8 +25,8 @@ internal sealed class Services : IDisposable
         Tokens = new(Database, keys, time);
         Saves = new(Database, time);
         Leaderboards = new(Database, time);
-        Profiles = new(Database);
-        Friends = new(Database);
+        Profiles = new(Database, defaultItems);
+        Friends = new(Database, Errors);
         CustomLists = new(Database);
         Inventories = new(catalog, Database);
         Shop = new(catalog, Database, Inventories);

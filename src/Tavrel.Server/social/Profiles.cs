@@ -47,18 +47,31 @@ internal sealed record Profile(Account Account, Showcase MobileProfile, Skills S
 }
 
 /// <summary>Looks up profiles.</summary>
-internal sealed class Profiles(Database database)
+internal sealed class Profiles(Database database, Lazy<IReadOnlySet<string>> defaultItems)
 {
     /// <summary>In the order of <paramref name="ids"/>; an id without an account is left out.</summary>
-    public List<Profile> Of(IEnumerable<string> ids, Account caller) => database.Read(db => db
-        .Query<(string Id, string Username, string? Email, string? Showcase, string? Skills)>(
-            "SELECT accounts.id, username, email, showcase, skills FROM json_each(@ids) JOIN accounts ON accounts.id = value ORDER BY key",
-            new { ids = JsonSerializer.Serialize(ids) })
-        .Select(row => new Profile(new(row.Id, row.Username, row.Email), Read(row.Showcase, Showcase.Empty), Read(row.Skills, new Skills()))
-        {
-            IsCaller = row.Id == caller.Id,
-        })
-        .ToList());
+    public List<Profile> Of(IEnumerable<string> ids, Account caller) => database.Read(db =>
+    {
+        var list = JsonSerializer.Serialize(ids);
+        var owned = db.Query<(string AccountId, string ItemId)>(
+                "SELECT accountId, itemId FROM items WHERE accountId IN (SELECT value FROM json_each(@list)) ORDER BY rowid",
+                new { list })
+            .ToLookup(row => row.AccountId, row => row.ItemId);
+        return db.Query<(string Id, string Username, string? Email, string? Showcase, string? Skills)>(
+                """
+                SELECT accounts.id, username, email, showcase, skills
+                FROM json_each(@list) JOIN accounts ON accounts.id = value ORDER BY key
+                """,
+                new { list })
+            .Select(row => new Profile(
+                new(row.Id, row.Username, row.Email),
+                Read(row.Showcase, Showcase.Empty).Vouched([.. owned[row.Id]], defaultItems.Value),
+                Read(row.Skills, new Skills()))
+            {
+                IsCaller = row.Id == caller.Id,
+            })
+            .ToList();
+    });
 
     private static T Read<T>(string? json, T fallback) => json is null ? fallback : JsonSerializer.Deserialize<T>(json, Routing.Json)!;
 }

@@ -29,6 +29,33 @@ internal sealed record Showcase(string? Icon, string? Banner, string? Title, Sho
         };
     }
 
+    /// <summary>
+    /// Only what the server can vouch for: the items that its inventory holds, and worn ones that it holds or that every player
+    /// has. The server keeps no experience, so the level is the default too.
+    /// </summary>
+    public Showcase Vouched(IReadOnlyList<string> owned, IReadOnlySet<string> defaults)
+    {
+        var inventory = owned.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return this with
+        {
+            Icon = Worn(Icon),
+            Banner = Worn(Banner),
+            Title = Worn(Title),
+            PlayerProgression = Empty.PlayerProgression,
+            Items = new([.. owned]),
+        };
+
+        string? Worn(string? id) => id is not null && (inventory.Contains(CurrentId(id)) || defaults.Contains(CurrentId(id))) ? id : null;
+    }
+
+    // Early saves name icons and banners in an older way, which the game still reads.
+    private static string CurrentId(string id) => id switch
+    {
+        _ when id.StartsWith("Avatar_", StringComparison.Ordinal) => "playericon_" + id["Avatar_".Length..],
+        _ when id.StartsWith("Banner_", StringComparison.Ordinal) => "banner_" + id["Banner_".Length..],
+        _ => id,
+    };
+
     private static T[] Each<T>(JsonElement list, Func<string, JsonElement, T> read) =>
         [.. from item in list.Items().Take(MostItems) let id = Id(item.Member("id")) where id is not null select read(id, item)];
 

@@ -1,7 +1,10 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Quillbrook.ConfigSystem.Configs;
 using Quillbrook.FriendList;
 using Tavrel.FriendList;
 using Tavrel.Managers;
+using Tavrel.Desktop;
 using Tavrel.Pilot;
 using Tavrel.Properties;
 
@@ -71,6 +74,31 @@ public sealed class FriendTests
         game.ThrowOnProblems();
 
         Node Row(string name) => game.WaitFor<FriendRequestListElement>(row => row.Settings.Name == name).Node;
+    }
+
+    [Fact]
+    public void A_request_to_a_player_with_too_many_waiting_says_why_it_was_not_sent()
+    {
+        using var game = TestGame.InLobby();
+        _ = new Rival("cyd");
+        var file = Path.Combine(EmbeddedServer.FolderIn(game.DataFolder), "tavrel.db");
+        using (var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()))
+        {
+            // As many strangers as the server lets wait on one player.
+            database.Execute(
+                """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100)
+                INSERT INTO accounts (id, username, usernameKey, createdAt)
+                    SELECT 'stranger' || i, 'stranger' || i, 'stranger' || i, 0 FROM n;
+                INSERT INTO friendLinks (senderId, receiverId)
+                    SELECT accounts.id, cyd.id FROM accounts, accounts AS cyd WHERE accounts.id LIKE 'stranger%' AND cyd.username = 'cyd';
+                """);
+        }
+
+        game.OpenFriends();
+        game.Submit("cyd");
+        game.Expect("FRIEND_REQUESTS_FULL_DESCRIPTION");
+        game.ThrowOnProblems();
     }
 
     [Fact]

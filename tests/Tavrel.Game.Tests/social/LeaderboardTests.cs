@@ -68,14 +68,15 @@ public sealed class LeaderboardTests
     public void A_board_shows_without_the_own_row_and_its_panel_keeps_nothing_of_the_player_before()
     {
         using var game = Start();
-        new Rival("ann").Play(200).Save("""{"preferencesString":"","profileLoadoutInfo":{"titleId":"title_003"}}""");
+        new Rival("ann").Play(200).Buy("title_010", price: 200)
+            .Save("""{"preferencesString":"","profileLoadoutInfo":{"titleId":"title_010"}}""");
         new Rival("bob").Play(100).Befriend(Rival.PlayerName);
         cable.Drops = body => body.Contains("\"me\"");
         game.OpenBoard("LOC_LEADERS_GENERAL");
         Assert.Equal(["1 ann", "2 bob", ""], game.Rows());
         Assert.False(game.WaitFor<LeaderboardEntryElement>(row => row.Settings.Rank is null).button.Interactable);
 
-        var title = DependencyManager.Get<IItemCatalogModel>().GetItem("title_003")!.Title.Localized;
+        var title = DependencyManager.Get<IItemCatalogModel>().GetItem("title_010")!.Title.Localized;
         (string Name, bool HasTitle, Locale Locale, string Accuracy)[] panels =
             [("ann", true, Locale.English, "87.46"), ("bob", false, Locale.English, "87.46"), ("ann", true, Locale.German, "87,46")];
         foreach (var (name, hasTitle, locale, accuracy) in panels)

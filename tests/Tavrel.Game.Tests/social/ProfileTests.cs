@@ -14,7 +14,7 @@ public sealed class ProfileTests
     public void Another_players_profile_shows_their_skills_and_banners()
     {
         using var game = TestGame.InLobby();
-        new Rival("ann").Play(10, skill: 80).Save(
+        new Rival("ann").Play(10, skill: 80).Buy("banner_010", price: 350).Save(
             """{"preferencesString":"","profileBanner":"Banner_010","inventoryItems":["banner_010","banner_011"]}""");
         game.OpenBoard("LOC_LEADERS_GENERAL");
         game.Click("ann");
@@ -27,7 +27,8 @@ public sealed class ProfileTests
         game.Click("LOC_PROFILE_TAB_BANNERS");
         var banners = game.WaitFor<OtherPlayerBannerScreen>().Node.GetAllInChildren<BannerButton>();
         var owned = banners.TakeWhile(banner => !banner.IsLocked).Select(banner => banner.Item.ID).ToList();
-        Assert.Equal(("banner_010", "banner_001", "banner_011"), (owned[0], owned[1], owned[^1]));
+        // The save claims one more banner, which the server knows was never bought.
+        Assert.Equal(["banner_010", "banner_001", "banner_002"], owned);
         Assert.All(banners.Skip(owned.Count), banner => Assert.True(banner.IsLocked));
 
         int level = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>()!.GetLevelForReward("banner_005") + 1;

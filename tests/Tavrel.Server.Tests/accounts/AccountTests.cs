@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 
 namespace Tavrel.Server.Tests;
@@ -107,6 +108,22 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Guesses_from_one_address_leave_the_owner_in_until_many_addresses_guess()
+    {
+        await Register("Ann", "ann@example.com", Password, Password);
+        var stranger = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => SignInFrom("127.0.0.2", $"guess {guess}")));
+        Assert.Equal(2, stranger.Count(status => status == HttpStatusCode.TooManyRequests));
+        Assert.Equal(HttpStatusCode.OK, await SignInFrom("127.0.0.1", Password));
+
+        // 11 attempts so far, and four more addresses bring 40: one more than the limit across all addresses allows.
+        var crowd = await Task.WhenAll(
+            from address in Enumerable.Range(3, 4) from guess in Enumerable.Range(0, 10) select SignInFrom($"127.0.0.{address}", "guess"));
+
+        Assert.Equal(1, crowd.Count(status => status == HttpStatusCode.TooManyRequests));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignInFrom("127.0.0.9", Password));
+    }
+
+    [Fact]
     public async Task A_form_in_a_forbidden_encoding_is_refused()
     {
         var form = new StringContent("grant_type=guest&id=ann");
@@ -162,4 +179,23 @@ public sealed class AccountTests : ServerTest
         PostForm("register", new { username, email, password, password_reenter = again });
 
     private Task<Reply> SignIn(string email, string password) => PostForm("oauth/token", new { grant_type = "password", email, password });
+
+    /// <summary>Signs in as ann from another address of the loopback network.</summary>
+    private async Task<HttpStatusCode> SignInFrom(string address, string password)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        var form = new Dictionary<string, string> { ["grant_type"] = "password", ["email"] = "ann@example.com", ["password"] = password };
+        using var reply = await http.PostAsync(new Uri(Address, "oauth/token"), new FormUrlEncodedContent(form));
+        return reply.StatusCode;
+    }
 }

@@ -73,6 +73,31 @@ public sealed class GraphQLTests : ServerTest
         Assert.Equal(0, Rows("saves"));
     }
 
+    [Theory]
+    [InlineData("DateTime", "mutation($d: JSON!) { saveMobileData(input: { updatedAt: 5, data: $d }) { updatedAt } }")]
+    [InlineData("JSON", "mutation { saveMobileData(input: { data: 5 }) { updatedAt } }")]
+    [InlineData("Float", "{ listCustomUsers(offset: \"NaN\") { total } }")]
+    [InlineData("Long", "mutation($s: TavrelPlayUserSkills!) { submitMobilePlayResults(mobilePlayResult: { app: TAVREL_MOBILE, " +
+        "appVersion: \"1\", startedAt: \"0\", endedAt: 1, sentAt: 0, map: 0, mode: 0, score: 1, taskName: \"\", " +
+        "weaponName: \"PISTOL\", weaponType: \"Pistol\", userSkills: $s }) { success } }")]
+    [InlineData("Int", "{ listFriends(offset: 1.5) { total } }")]
+    [InlineData("String", "{ tavrelProfile(username: 5) { id } }")]
+    [InlineData("Boolean", "mutation { createPlayUploadUrl(playId: \"1\", isComplete: \"yes\") { url } }")]
+    public async Task A_wrongly_typed_literal_is_refused_before_anything_runs(string scalar, string query)
+    {
+        var player = await Guest();
+        var variables = JsonNode.Parse("""
+            {"d":{"preferencesString":""},
+             "s":{"composite_score":1,"create_date":"","error_per_bin":[],"gain_per_bin":[],"id":0,"task_id":1,"task_name":""}}
+            """);
+
+        var reply = await PostText("graphql", JsonSerializer.Serialize(new { query, variables }), player.Token);
+
+        Assert.Equal("ARGUMENTS_OF_CORRECT_TYPE", reply["errors.0.extensions.code"]);
+        Assert.Contains($"Expected type '{scalar}'", reply["errors.0.message"]);
+        Assert.Equal(0, Rows("saves") + Rows("plays"));
+    }
+
     [Fact]
     public async Task Only_a_sound_and_current_token_opens_anything()
     {

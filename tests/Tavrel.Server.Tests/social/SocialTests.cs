@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tavrel.Server.Tests;
 
 public sealed class SocialTests : ServerTest
@@ -33,6 +35,39 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_waits_on_few_enough_requests_that_their_list_stays_small()
+    {
+        var (ann, bob, cyd) = (await Guest("ann"), await Guest("bob"), await Guest("cyd"));
+
+        // The strangers own every item that the game ships and wear the longest ids of them.
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(ShippedAssets, "economy", "catalog.json")))!["items"]!.AsArray()
+            .Select(item => (string)item!["itemId"]!).ToList();
+        string Longest(string prefix) => shipped.Where(id => id.StartsWith(prefix, StringComparison.Ordinal)).MaxBy(id => id.Length)!;
+        var showcase = JsonSerializer.Serialize(
+            new Social.Showcase(Longest("playericon"), Longest("banner"), Longest("title"), new(0, 0, 0), new([])), Routing.Json);
+        Sql($"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {Social.Friends.MostWaiting - 1})
+            INSERT INTO accounts (id, username, usernameKey, createdAt, showcase)
+                SELECT 'stranger' || i, printf('Stranger%017d', i), printf('stranger%017d', i), 0, '{showcase}' FROM n;
+            INSERT INTO items SELECT accounts.id, value, 'instance' FROM accounts, json_each('{JsonSerializer.Serialize(shipped)}')
+                WHERE accounts.id LIKE 'stranger%';
+            INSERT INTO friendLinks (senderId, receiverId) SELECT id, '{ann.Id}' FROM accounts WHERE id LIKE 'stranger%';
+            """);
+
+        Assert.Equal("true", (await Request(bob))["data.requestFriend.success"]);
+        Assert.Equal("FRIEND_REQUESTS_FULL", (await Request(cyd))["data.requestFriend.errors.0.code"]);
+        await Ask(ann, "declineFriendRequest", new { username = bob.Name });
+        Assert.Equal("true", (await Request(cyd))["data.requestFriend.success"]);
+
+        var waiting = await Ask(ann, "listFriendRequests", new { type = "WAITING_ACTION" });
+        Assert.Equal(Social.Friends.MostWaiting, waiting.Each("data.listFriendRequests.requests", "username").Length);
+        Assert.Contains(shipped[^1], waiting.Text);
+        Assert.InRange(Encoding.UTF8.GetByteCount(waiting.Text), 0, 512 * 1024);
+
+        Task<Reply> Request(Player sender) => Ask(sender, "requestFriend", new { username = ann.Name });
+    }
+
+    [Fact]
     public async Task The_custom_list_keeps_its_order_and_says_why_it_refuses()
     {
         var (ann, bob, cy) = (await Guest("ann"), await Guest("bob"), await Guest("cy"));
@@ -61,16 +96,17 @@ public sealed class SocialTests : ServerTest
         await Play(ann, 10);
         await Save(ann, null, """
             {"preferencesString":"","profileBanner":"Banner_002","profileLoadoutInfo":{"playerIconId":"icon","titleId":{"a":1}},
-             "playerProgression":{"xp":120,"level":"high"},"inventoryItems":["old",{"itemId":"new"},7],
+             "inventoryItems":["icon"],
              "achievementMementos":[{"id":"a","currentScore":-3,"rewardClaimed":true},{"id":5}],
              "badgesInfo":{"badgeMementos":[{"id":"b","count":2,"state":"x"}]}}
             """);
+        await Buy(ann, "icon", price: 250);
 
         var profile = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile")!;
 
         var expected = JsonNode.Parse("""
             {"icon":"icon","banner":"Banner_002","title":null,
-             "playerProgression":{"xp":120,"level":0,"lastNotifiedLevelId":0},"items":{"list":["old","new"]},
+             "playerProgression":{"xp":0,"level":0,"lastNotifiedLevelId":0},"items":{"list":["icon"]},
              "achievements":{"list":[{"id":"a","currentScore":0,"rewardClaimed":true}]},"badges":{"badgeMementos":[{"id":"b","count":2}]}}
             """)!;
         Assert.Equal(expected.ToJsonString(), profile["mobileProfile"]!.ToJsonString());
@@ -78,6 +114,31 @@ public sealed class SocialTests : ServerTest
         Assert.DoesNotContain("example.com", (await Ask(bob, "TavrelProfile", new { username = ann.Name })).Text);
         Assert.Equal("ann@example.com", (await Ask(ann, "TavrelProfile"))["data.tavrelProfile.user.email"]);
     }
+
+    [Theory]
+    [InlineData(null, "banner", "Banner_099", "unlisted", null, null, null)]
+    [InlineData(null, "Avatar_003", "banner_001", "title_002", "Avatar_003", "banner_001", "title_002")]
+    [InlineData("set", "icon", "banner", "title", "icon", null, "title")]
+    public async Task Others_see_only_what_the_server_says_a_player_owns(
+        string? bought, string iconId, string bannerId, string titleId, string? icon, string? banner, string? title)
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        if (bought is not null)
+            await Buy(ann, bought, price: 100);
+        await Save(ann, null, $$"""
+            {"preferencesString":"","profileLoadoutInfo":{"playerIconId":"{{iconId}}","bannerId":"{{bannerId}}","titleId":"{{titleId}}"},
+             "playerProgression":{"xp":99999999,"level":200},"inventoryItems":["icon","banner","title","unlisted","made_up"]}
+            """);
+
+        var shown = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile.mobileProfile")!;
+
+        Assert.Equal((icon, banner, title), ((string?)shown["icon"], (string?)shown["banner"], (string?)shown["title"]));
+        Assert.Equal(bought is null ? "[]" : """["set","icon","title"]""", shown["items"]!["list"]!.ToJsonString());
+        Assert.Equal(0, (int)shown["playerProgression"]!["level"]!);
+    }
+
+    private Task<Reply> Buy(Player player, string itemId, int price) =>
+        Call(player, "PurchaseItem", new { catalogVersion = "Production", storeId = "main", itemId, virtualCurrency = "TC", price });
 
     private async Task<string> Links(Player player)
     {

@@ -24,6 +24,18 @@ public sealed class Rival
 
     public Rival Befriend(string username) => Ask("social", "requestFriend", new { username });
 
+    /// <summary>Buys an item of the main store with soft currency, at the store's price.</summary>
+    public Rival Buy(string itemId, int price)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, new Uri(server, "user?playfab_meta=true"));
+        request.Headers.Authorization = new("Bearer", token);
+        using var user = Web.Send(request).EnsureSuccessStatusCode();
+        var ticket = (string?)JsonNode.Parse(user.Content.ReadAsStream())!["data"]!["playfabMeta"]!["sessionTicket"];
+        var purchase = new { catalogVersion = "Production", storeId = "main", itemId, virtualCurrency = "TC", price };
+        Post("player/PurchaseItem", JsonContent.Create(purchase), ticket);
+        return this;
+    }
+
     public Rival Save(string record) =>
         Ask("account", "TavrelMobilePostSaveData", new { input = new { data = JsonNode.Parse(record) } });
 
@@ -72,10 +84,11 @@ public sealed class Rival
         return answer["errors"] is { } errors ? throw new PilotException($"{operationName}: {errors}") : this;
     }
 
-    private JsonNode Post(string route, HttpContent content)
+    private JsonNode Post(string route, HttpContent content, string? bearer = null)
     {
+        bearer ??= token;
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route)) { Content = content };
-        request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        request.Headers.Authorization = bearer is null ? null : new("Bearer", bearer);
         using var reply = Web.Send(request).EnsureSuccessStatusCode();
         return JsonNode.Parse(reply.Content.ReadAsStream())!;
     }

@@ -60,8 +60,16 @@ public sealed partial class FriendListWindow : BaseFriendsWindow
 
         if (response.Data?.requestFriend is not { } answer)
             PlayerPopups.Tell(friendNotFoundPopup, username, PlayerPopups.Reason("LOC_LEADERS_POPUP_ERROR_GENERAL"));
+        else if (answer.success)
+            PlayerPopups.Tell(friendInviteSentPopup, username);
         else
-            PlayerPopups.Tell(answer.success ? friendInviteSentPopup : friendNotFoundPopup, username);
+        {
+            var reason = await PlayerPopups.Reason(answer, fallback: null);
+            if (!this.IsAlive())
+                return;
+            PlayerPopups.Tell(friendNotFoundPopup, username, reason);
+        }
+
         loadingPanel.SetActive(false);
         noFriendsPanel.SetActive(wasEmpty);
     }

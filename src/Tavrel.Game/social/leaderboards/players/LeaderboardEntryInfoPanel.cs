@@ -99,12 +99,17 @@ public sealed partial class LeaderboardEntryInfoPanel : Component
         var username = Row.Username;
         Report(leaderboardsData.LeaderboardsRowAddFriendClickedAnalytics, "button_click", "add_friend", entrySettings);
         var response = await GraphQLUtilityFriendList.RequestFriend(username);
+        var failure = response.Data?.requestFriend switch
+        {
+            { success: true } => null,
+            { } refused => await PlayerPopups.Reason(refused, "LOC_FRIENDS_REQUEST_FAILED"),
+            null => PlayerPopups.Reason("LOC_FRIENDS_REQUEST_FAILED"),
+        };
         if (!this.IsAlive())
             return;
 
         popup.Close();
-        bool isSent = response.Data?.requestFriend is { success: true };
-        PlayerPopups.Tell(friendAddedPopup, username, isSent ? null : PlayerPopups.Reason("LOC_FRIENDS_REQUEST_FAILED"));
+        PlayerPopups.Tell(friendAddedPopup, username, failure);
     }
 
     public void OpenProfile()
