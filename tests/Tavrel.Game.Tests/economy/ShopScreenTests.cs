@@ -1,3 +1,4 @@
+using System.Net;
 using Quillbrook.Inventory;
 using Tavrel.Content.Inventory.Scripts;
 using Tavrel.Economy;
@@ -51,6 +52,22 @@ public sealed class ShopScreenTests
         Assert.Equal("banner_011", Profile.CurrentBanner?.ID);
         Assert.False(Shop.HasUnseenContent);
         Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData("INSUFFICIENT_FUNDS", "Not enough credits", "LOC_SCREEN_GET_CREDITS")]
+    [InlineData("NOT_FOUND", "Insufficient funds", "LOC_OK")]
+    public void A_refused_purchase_is_told_apart_by_the_servers_code_and_its_text_goes_to_the_log(
+        string code, string message, string button)
+    {
+        var refusal = $$"""{"code":"{{code}}","message":"{{message}}"}""";
+        using var game = TestGame.InLobby(new() { WrapHttp = network => new PurchaseRefuser(refusal) { InnerHandler = network } });
+        game.OpenShop();
+        game.ClickOffer("weapon_assaultrifle_002");
+        game.ClickInInspector("800");
+
+        game.Click(button, within: game.WaitFor<IAPPopupView>().Node);
+        Assert.Contains(game.TakeProblems(), problem => problem.Contains($"PurchaseItem: {message}"));
     }
 
     [Fact]
@@ -253,6 +270,14 @@ public sealed class ShopScreenTests
             action();
             return Maths.DeltaAngle(from, model.EulerAngles.Y);
         }
+    }
+
+    private sealed class PurchaseRefuser(string refusal) : DelegatingHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            request.RequestUri!.Segments[^1] == "PurchaseItem"
+                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadRequest) { Content = new StringContent(refusal) })
+                : base.SendAsync(request, cancellation);
     }
 
     private static void AssertIsDrawn(string model)

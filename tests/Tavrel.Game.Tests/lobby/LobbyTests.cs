@@ -1,4 +1,5 @@
 using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.UI;
 using Tavrel.Managers;
 using Tavrel.PerformanceTracking;
 using Tavrel.Pilot;

@@ -1,3 +1,4 @@
+using Tavrel.Input;
 using Tavrel.Pilot;
 
 namespace Tavrel.Tests.Controls;

@@ -1,7 +1,9 @@
 using Quillbrook.ControlSchemas;
+using Tavrel.Input;
 using Tavrel.Managers;
 using Tavrel.Pilot;
 using Tavrel.Tasks.Targets;
+using Tavrel.UI;
 using Tavrel.Weapons;
 using Tools;
 using static Tavrel.Tests.Controls.PlayerSteps;

@@ -1,6 +1,7 @@
 using Quillbrook.ConfigUtils;
 using Tavrel.Managers;
 using Tavrel.Models.Economy;
+using Tavrel.Pilot;
 using Tavrel.Profile;
 using Tavrel.SaveSystem;
 using Tavrel.UI;
@@ -44,6 +45,35 @@ public sealed class LoadoutTests
 
         Assert.Equal(("banner_001", "title_002"), (Profile.CurrentBanner?.ID, Profile.CurrentTitle?.ID));
         Assert.Same(skin, Profile.CurrentWeapons["pistol"]);
-        Assert.Equal(("weapon_smg_001", "weapon_shotgun_001"), (Profile.CurrentWeapons["smg"]?.ID, Profile.CurrentWeapons["shotgun"]?.ID));
+        Assert.Equal("weapon_shotgun_001", Profile.CurrentWeapons["shotgun"]?.ID);
+        Assert.True(Profile.CurrentWeapons.TryGetValue("smg", out var missing) && missing is null);
+        Assert.Equal("gone", saves.GetSaveJson().profileLoadoutInfo.weaponIds["smg"]);
+    }
+
+    [Fact]
+    public void A_rifle_skin_that_the_catalogue_lacks_stays_chosen_across_restarts_while_drills_show_the_default_rifle()
+    {
+        const string Later = "weapon_assaultrifle_later";
+        using var game = TestGame.InLobby();
+        var saves = DependencyManager.Get<SaveDataService>();
+        saves.GetSaveJson().profileLoadoutInfo.weaponIds["assaultrifle"] = Later;
+        saves.ReloadAndSave();
+        DependencyManager.Get<IEventAggregator>().Invoke(new ForceDataSaveEvent());
+        game.Wait(1);
+        game.Restart();
+        game.EnterLobby();
+        Assert.True(Profile.CurrentWeapons.TryGetValue("assaultrifle", out var missing) && missing is null);
+
+        game.PickDrill("301");
+        game.Click(game.WaitFor<Dropdown>());
+        game.Click("LOC_WEAPON_ASSAULTRIFLE");
+        game.Click("LOC_PLAY");
+        game.PassLoadingScreen();
+        Assert.Equal("weapon_assaultrifle_001", game.Find<WeaponController>()!.CurrentWeapon?.ID);
+        game.Restart();
+        game.EnterLobby();
+
+        Assert.Equal(Later, DependencyManager.Get<SaveDataService>().GetSaveJson().profileLoadoutInfo.weaponIds["assaultrifle"]);
+        Assert.Empty(game.Problems);
     }
 }

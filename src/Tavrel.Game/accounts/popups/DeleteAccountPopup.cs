@@ -1,4 +1,5 @@
 using Content.Localization.Runtime;
+using Quillbrook.UI;
 
 namespace Tavrel.UI;
 

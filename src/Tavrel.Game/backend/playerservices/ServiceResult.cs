@@ -17,6 +17,9 @@ public sealed record ServiceError(string Operation, string Code, string Message,
     public const string ConnectionFailed = "CONNECTION_FAILED";
     public const string UnreadableReply = "UNREADABLE_REPLY";
 
+    /// <summary>The server's code for a purchase that the balance does not cover.</summary>
+    public const string InsufficientFunds = "INSUFFICIENT_FUNDS";
+
     /// <summary>Never empty: callers take an empty error text for success.</summary>
     public string GenerateErrorReport() => string.Join('\n', [$"{Operation}: {Message}", .. Details]);
 }

@@ -1,3 +1,5 @@
+using Tavrel.UI;
+
 namespace Tavrel;
 
 /// <summary>Strips parts of the HUD away, for clean pictures of a drill.</summary>

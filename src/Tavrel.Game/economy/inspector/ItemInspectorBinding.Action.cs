@@ -4,6 +4,7 @@ using Tavrel.Bindings;
 using Tavrel.Managers;
 using Tavrel.Models;
 using Tavrel.Models.Economy;
+using Tavrel.PlayerServices;
 using Tavrel.Profile;
 using Tavrel.UI;
 
@@ -131,7 +132,7 @@ public sealed partial class ItemInspectorBinding
         else
         {
             Report(shopConfig.VirtualCurrencyPurchaseFailAnalytics, PurchasePage, PurchaseButton + "_failed");
-            ShowFailure(result.Error!);
+            ShowFailure(result);
             Logger.Error("Item Inspector", $"Could not purchase {shopItem.ID} ({result.ErrorCode})\n{result.Error})");
         }
 
@@ -149,11 +150,12 @@ public sealed partial class ItemInspectorBinding
                 MobileAnalyticsUtility.GenerateItemData(shopItem.CatalogItem)));
     }
 
-    private void ShowFailure(string error)
+    // The text of a refusal is only for the log: the code tells what went wrong.
+    private void ShowFailure(PurchaseResult result)
     {
         var popup = IAPPopupView.Show();
         popupView = popup;
-        if (error.Contains("Insufficient funds", StringComparison.Ordinal))
+        if (result.RefusalCode == ServiceError.InsufficientFunds)
             popup.Initialize(data.NotEnoughCurrencyData, CloseAll);
         else
             popup.Initialize(data.PurchaseErrorData, ClosePopup);

@@ -36,6 +36,9 @@ public sealed class GetTavrelUserInventoryResult : EconomyResult
 /// <summary>What a purchase granted. Only real-money purchases grant currency and have receipts.</summary>
 public sealed class PurchaseResult : EconomyResult
 {
+    /// <summary>The server's code when it refused the purchase, as in <see cref="ServiceError"/>.</summary>
+    public string? RefusalCode { get; set; }
+
     public ShopItem? ShopItem { get; set; }
     public List<EconomyItemInstance>? Items { get; set; }
     public List<CurrencyAmount>? Currencies { get; set; }

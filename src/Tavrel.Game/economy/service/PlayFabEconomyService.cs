@@ -142,7 +142,7 @@ public sealed class PlayFabEconomyService : IEconomyService, ICatalogProvider
         {
             var report = reply.Error.GenerateErrorReport();
             Logger.Error(Tag, "Purchase failed " + report);
-            return new() { ShopItem = item, ErrorCode = EconomyErrorCode.PurchasingFailed, Error = report };
+            return new() { ShopItem = item, ErrorCode = EconomyErrorCode.PurchasingFailed, RefusalCode = reply.Error.Code, Error = report };
         }
 
         Logger.Info(Tag, "Purchase succeeded");

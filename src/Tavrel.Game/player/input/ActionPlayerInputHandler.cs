@@ -1,6 +1,7 @@
-using Tavrel.Input;
 using Tavrel.Properties;
 using Tavrel.Tasks;
+
+namespace Tavrel.Input;
 
 /// <summary>An input source that reads its own devices' share of the named actions, less the groups that the drill switches off.</summary>
 public abstract class ActionPlayerInputHandler(InputDevices devices) : BasePlayerInputHandler

@@ -1,7 +1,7 @@
 using Quillbrook.ConfigSystem.Configs;
-using Tavrel;
-using Tavrel.Input;
 using Tavrel.Properties;
+
+namespace Tavrel.Input;
 
 /// <summary>An input source that joins the reader while enabled and derives presses and releases from what is held.</summary>
 public abstract class BasePlayerInputHandler : Component, IPlayerInputHandler

@@ -1,3 +1,5 @@
+namespace Tavrel.Input;
+
 /// <summary>Input from gamepads.</summary>
 public sealed class ControllerPlayerInputHandler() : ActionPlayerInputHandler(InputDevices.Gamepad)
 {

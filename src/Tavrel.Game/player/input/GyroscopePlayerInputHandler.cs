@@ -1,4 +1,4 @@
-using Tavrel;
+namespace Tavrel.Input;
 
 /// <summary>Look input from a gamepad's gyroscope.</summary>
 public sealed class GyroscopePlayerInputHandler : BasePlayerInputHandler

@@ -1,3 +1,5 @@
+namespace Tavrel.Input;
+
 /// <summary>Input from the captured mouse and the keyboard. The turn depends on the counts alone, never on the frame's length.</summary>
 public sealed class MouseKeyboardPlayerInputHandler() : ActionPlayerInputHandler(InputDevices.Mouse | InputDevices.Keyboard)
 {

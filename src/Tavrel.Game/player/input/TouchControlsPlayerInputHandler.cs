@@ -1,5 +1,6 @@
-using Tavrel.Input;
 using Tavrel.Properties;
+
+namespace Tavrel.Input;
 
 /// <summary>Input from the on-screen controls, while there are any.</summary>
 public sealed class TouchControlsPlayerInputHandler : BasePlayerInputHandler

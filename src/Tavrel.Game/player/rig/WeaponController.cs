@@ -23,8 +23,8 @@ public sealed class WeaponController : Component
     public void Initialize(WeaponSettings settings)
     {
         var key = settings.model.ToLowerInvariant();
-        if (profileManager.Value.CurrentWeapons.TryGetValue(key, out var item))
-            Initialize(item);
+        if (profileManager.Value.CurrentWeapons.ContainsKey(key))
+            Initialize(profileManager.Value.WeaponToShow(key));
         else
             Log.Error($"Failed to load equipped weapon: {key}.");
     }

@@ -105,6 +105,10 @@ public sealed class ProfileManager
         it => (CurrentWeapons[it.BaseWeaponId], Saved.weaponIds[it.BaseWeaponId]) = (it, it.ID),
         notify ? WeaponChanged : null);
 
+    /// <summary>The skin to show for a base weapon: the equipped one, or the default while the catalogue lacks the equipped one.</summary>
+    public Weapon? WeaponToShow(string baseWeapon) =>
+        CurrentWeapons.GetValueOrDefault(baseWeapon) ?? Find<Weapon>(defaults.WeaponIds.GetValueOrDefault(baseWeapon));
+
     public void Save() => saveData.MarkedForSave = true;
 
     private void OnSaveDataUpdated(SaveDataUpdateEvent _) => Load();
@@ -140,9 +144,10 @@ public sealed class ProfileManager
         foreach (var (baseWeapon, id) in Saved.weaponIds ??= [])
             CurrentWeapons[baseWeapon] = Find<Weapon>(id);
 
+        // A saved skin that the catalogue lacks keeps its entry, empty, so that the choice returns with the item.
         foreach (var (baseWeapon, id) in defaults.WeaponIds)
         {
-            if (CurrentWeapons.GetValueOrDefault(baseWeapon) is null)
+            if (!CurrentWeapons.ContainsKey(baseWeapon))
                 SaveWeapon(Find<Weapon>(id), notify: false);
         }
     }

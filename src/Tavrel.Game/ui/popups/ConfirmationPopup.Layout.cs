@@ -1,6 +1,8 @@
 using Tavrel.Input;
 using Tavrel.UI;
 
+namespace Quillbrook.UI;
+
 public partial class ConfirmationPopup
 {
     public static Template<ConfirmationPopup> Quit { get; } = Asking("LOC_QUIT_TITLE", "LOC_QUIT_QUESTION", "LOC_QUIT");

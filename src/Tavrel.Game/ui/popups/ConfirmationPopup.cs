@@ -1,5 +1,6 @@
 using Content.Localization.Runtime;
-using Quillbrook.UI;
+
+namespace Quillbrook.UI;
 
 /// <summary>A question with a yes and a no. Closed any other way, it runs neither callback.</summary>
 public partial class ConfirmationPopup : View

@@ -1,5 +1,7 @@
 using Tavrel.UI;
 
+namespace Quillbrook.UI;
+
 public partial class ConfirmationPopupLocalized
 {
     /// <inheritdoc cref="ConfirmationPopup.Asking"/>

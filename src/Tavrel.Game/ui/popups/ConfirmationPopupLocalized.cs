@@ -1,3 +1,5 @@
+namespace Quillbrook.UI;
+
 /// <summary>A question that takes its parameters with its callbacks, and can stay open after a yes.</summary>
 public partial class ConfirmationPopupLocalized : ConfirmationPopup
 {

@@ -1,5 +1,6 @@
-using Quillbrook.UI;
 using Tavrel.Properties;
+
+namespace Quillbrook.UI;
 
 /// <summary>Lets a button ask a question before its action runs.</summary>
 public sealed class ConfirmationPopupProxy : Component

@@ -1,3 +1,4 @@
+using Quillbrook.UI;
 using Tavrel.UI;
 
 namespace Tavrel.Pilot;

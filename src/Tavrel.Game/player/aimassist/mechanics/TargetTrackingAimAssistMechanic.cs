@@ -1,3 +1,4 @@
+using Tavrel.Input;
 using Tavrel.Properties;
 
 namespace Tavrel.AimAssist.TargetTracking;

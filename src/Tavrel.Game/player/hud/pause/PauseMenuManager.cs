@@ -3,9 +3,10 @@ using Quillbrook.UI.Events;
 using Tavrel.Managers;
 using Tavrel.Properties;
 using Tavrel.Tasks;
-using Tavrel.UI;
 using Tavrel.Utilities;
 using UI.Components;
+
+namespace Tavrel.UI;
 
 /// <summary>
 /// The drill's pause menu. It lives in the drill's scene rather than on the view stack, and holds the game while it is open.

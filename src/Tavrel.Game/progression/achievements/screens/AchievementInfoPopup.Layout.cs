@@ -1,4 +1,4 @@
-using Tavrel.UI;
+namespace Tavrel.UI;
 
 public sealed partial class AchievementInfoPopup
 {

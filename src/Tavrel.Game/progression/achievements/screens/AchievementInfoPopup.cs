@@ -1,8 +1,9 @@
 using Content.Localization.Runtime;
 using Quillbrook.Achievements;
 using Quillbrook.UI;
-using Tavrel.UI;
 using Tavrel.Utilities;
+
+namespace Tavrel.UI;
 
 /// <summary>Explains one achievement, with its progress and its rewards.</summary>
 public sealed partial class AchievementInfoPopup : View

@@ -3,8 +3,9 @@ using Quillbrook.UI;
 using Tavrel.Analytics;
 using Tavrel.Managers;
 using Tavrel.Models;
-using Tavrel.UI;
 using Achievement = Quillbrook.Achievements.Achievement;
+
+namespace Tavrel.UI;
 
 /// <summary>Lists somebody's achievements: those to claim first, then by progress, the claimed ones last.</summary>
 public abstract partial class BaseAchievementsWindow : Component

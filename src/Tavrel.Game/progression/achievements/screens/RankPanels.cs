@@ -3,8 +3,9 @@ using Quillbrook.ConfigSystem.Configs;
 using Tavrel.Leveling;
 using Tavrel.Managers;
 using Tavrel.Rewarding;
-using Tavrel.UI;
 using Tavrel.Utilities;
+
+namespace Tavrel.UI;
 
 /// <summary>Shows an achievement rank and the points towards the next.</summary>
 public abstract partial class BasePlayerAchievementsRankPanel : Component

@@ -1,3 +1,5 @@
+using Quillbrook.UI;
+
 namespace Tavrel.UI;
 
 public sealed partial class TabGeneral
