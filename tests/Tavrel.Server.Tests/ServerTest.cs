@@ -147,6 +147,8 @@ public abstract class ServerTest : IAsyncLifetime
         Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "content.json"), "server/content.json");
         Copy(Path.Combine(ShippedAssets, "schema.graphql"), "schema.graphql");
         Copy(Path.Combine(ShippedAssets, "errors.json"), "errors.json");
+        foreach (var file in new[] { "Tasks", "Weapons" }.SelectMany(name => Directory.GetFiles(Path.Combine(ShippedAssets, name))))
+            Copy(file, Path.GetRelativePath(ShippedAssets, file));
         return folder;
 
         void Copy(string source, string name)
