@@ -17,12 +17,13 @@ internal sealed class Mutations(Services services, Account caller)
 
     public Payload SubmitMobilePlayResults(IResolveFieldContext field)
     {
-        var play = field.Argument<PlayResult>("mobilePlayResult");
-        var board = new Board(play.TaskId ?? "", play.Mode, play.WeaponName);
-        var performance = play.PerformanceData?.GetRawText() ?? "{}";
-        var skills = JsonSerializer.Serialize(play.UserSkills, Routing.Json);
+        var result = field.Argument<PlayResult>("mobilePlayResult");
+        var board = new Board(result.TaskId ?? "", result.Mode, result.WeaponName);
+        var performance = result.PerformanceData?.GetRawText() ?? "{}";
+        var span = (result.EndedAt - (double)result.StartedAt) / 1000;
+        var play = new PlayReport(board, result.Score, result.Duration, span, performance, result.UserSkills);
         string? playId = null;
-        return Attempt(() => playId = services.Leaderboards.Submit(caller.Id, board, play.Score, performance, skills).ToString()) with
+        return Attempt(() => playId = services.Leaderboards.Submit(caller.Id, play).ToString()) with
         {
             PlayId = playId,
         };
@@ -89,5 +90,6 @@ internal sealed class Mutations(Services services, Account caller)
     internal sealed record Payload(bool Success, object[] Errors, string? PlayId = null, object? List = null);
 
     private sealed record PlayResult(
-        int Mode, string WeaponName, double Score, Skills UserSkills, string? TaskId = null, JsonElement? PerformanceData = null);
+        int Mode, string WeaponName, double Score, Skills UserSkills, long StartedAt, long EndedAt,
+        string? TaskId = null, double? Duration = null, JsonElement? PerformanceData = null);
 }

@@ -24,7 +24,7 @@ internal sealed class Services : IDisposable
         Accounts = new(Database, Errors, time);
         Tokens = new(Database, keys, time);
         Saves = new(Database, time);
-        Leaderboards = new(Database, time);
+        Leaderboards = new(Database, new(() => Drills.Load(options.AssetsFolder)), Errors, time);
         Profiles = new(Database, defaultItems);
         Friends = new(Database, Errors);
         CustomLists = new(Database);

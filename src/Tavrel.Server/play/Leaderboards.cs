@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Social;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Play;
@@ -6,32 +8,37 @@ namespace Tavrel.Server.Play;
 /// <summary>One drill at one difficulty with one weapon.</summary>
 internal sealed record Board(string TaskId, int Mode, string Weapon);
 
+/// <summary>A play as the game reports it. Times are in seconds.</summary>
+internal sealed record PlayReport(Board Board, double Score, double? Duration, double Span, string Performance, Skills Skills);
+
 /// <summary>A player's best play on a board.</summary>
 internal sealed record Standing(long Rank, string AccountId, double Score, string Performance);
 
 /// <summary>Stores plays, and ranks each player's best of all time and of the current UTC year, month and week.</summary>
-internal sealed class Leaderboards(Database database, TimeProvider time)
+internal sealed class Leaderboards(Database database, Lazy<Drills> drills, ErrorCatalog errors, TimeProvider time)
 {
     public const int LongestPage = 100;
 
     private const int LongestKey = 100;
     private const int LongestPerformance = 8 * 1024;
-    private const double HighestScore = int.MaxValue;
     private const string OnBoard = "bests.taskId = @TaskId AND bests.mode = @Mode AND bests.weapon = @Weapon AND period = @period";
     private static readonly string[] Periods = ["latest", "year", "month", "week"];
 
     /// <summary>The play counts for the periods in which it arrives; the time that the game claims is not trusted.</summary>
-    public long Submit(string accountId, Board board, double score, string performance, string skills)
+    public long Submit(string accountId, PlayReport play)
     {
-        if (board is not { TaskId.Length: > 0 and <= LongestKey, Weapon.Length: > 0 and <= LongestKey, Mode: >= 0 and <= 2 })
-            throw Refusal.Malformed("A play needs a drill, a weapon and a difficulty from 0 to 2.");
-        if (!(Math.Abs(score) <= HighestScore) || performance.Length > LongestPerformance)
-            throw Refusal.Malformed("The play's score or performance data are out of range.");
+        var board = play.Board;
+        if (board is not { TaskId.Length: > 0 and <= LongestKey, Weapon.Length: > 0 and <= LongestKey }
+            || play.Performance.Length > LongestPerformance)
+            throw Refusal.Malformed("A play needs a drill and a weapon, and its performance data are bounded.");
+        if (!drills.Value.CanGive(play))
+            throw errors.Refuse("IMPOSSIBLE_PLAY");
 
+        var skills = JsonSerializer.Serialize(play.Skills, Routing.Json);
         return database.Write(db =>
         {
             db.Execute("UPDATE accounts SET skills = @skills WHERE id = @accountId", new { skills, accountId });
-            return Record(db, accountId, board, score, performance);
+            return Record(db, accountId, board, play.Score, play.Performance);
         });
     }
 

@@ -145,7 +145,7 @@ public sealed class LeaderboardTests
     public void The_results_show_the_board_of_custom_weapons_after_a_play_with_one()
     {
         using var game = TestGame.InDrill();
-        new Rival("ann").Play(1_000_000, "CUSTOM");
+        new Rival("ann").Play(50_000, "CUSTOM");
         var weapons = DependencyManager.Get<WeaponSettingsManager>();
         var own = JsonConvert.DeserializeObject<WeaponSettings>(JsonConvert.SerializeObject(weapons.GetWeaponById("PISTOL")))!;
         own.weaponId = "my-own";

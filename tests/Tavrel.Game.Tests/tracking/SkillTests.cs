@@ -32,11 +32,12 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void Only_a_rated_run_is_kept_and_sent_and_a_refusal_is_logged(bool isRated, int plays)
+    [InlineData(true, Failed, 1, 1)]
+    [InlineData(true, Impossible, 1, 0)]
+    [InlineData(false, Failed, 0, 0)]
+    public void Only_a_rated_run_is_kept_and_sent_and_a_refused_one_is_kept_all_the_same(bool isRated, string reply, int plays, int logged)
     {
-        using var game = TestGame.InDrill(options: new() { WrapHttp = inner => new RefusesPlays(inner) });
+        using var game = TestGame.InDrill(options: new() { WrapHttp = inner => new RefusesPlays(inner, reply) });
         DependencyManager.Get<PerformanceTrackersManager>().IsRated = isRated;
 
         game.RestartAs(drill => drill.duration = 1);
@@ -44,14 +45,23 @@ public sealed class SkillTests
         game.Wait(1);
 
         Assert.Equal(plays, Skills.skillDatas.flickingSkills.Count);
-        Assert.Equal(plays, game.TakeProblems().Count(problem => problem.Contains("Failed to submit play result")));
+        Assert.Equal(logged, game.TakeProblems().Count(problem => problem.Contains("Failed to submit play result")));
+        game.ThrowOnProblems();
     }
 
-    private sealed class RefusesPlays(HttpMessageHandler inner) : DelegatingHandler(inner)
+    private const string Failed = """{"errors":[{"message":"No."}]}""";
+
+    /// <summary>The server's answer to a play that no drill can give.</summary>
+    private const string Impossible = """
+        {"data":{"submitMobilePlayResults":{"success":false,"playId":null,
+        "errors":[{"code":"IMPOSSIBLE_PLAY","message":"No drill can give this result, so it was not ranked."}]}}}
+        """;
+
+    private sealed class RefusesPlays(HttpMessageHandler inner, string reply) : DelegatingHandler(inner)
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
             request.Content is not null && (await request.Content.ReadAsStringAsync(cancel)).Contains("SubmitMobilePlayResult")
-                ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"errors":[{"message":"No."}]}""") }
+                ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }
                 : await base.SendAsync(request, cancel);
     }
 }

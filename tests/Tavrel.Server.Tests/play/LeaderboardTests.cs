@@ -42,15 +42,80 @@ public sealed class LeaderboardTests : ServerTest
             Assert.Equal(best, (await Board(player, period))[Data + ".0.score"]);
     }
 
-    [Theory]
-    [InlineData("NaN", 0)]
-    [InlineData(1e300, 0)]
-    [InlineData(10, 7)]
-    public async Task An_impossible_play_is_refused(object score, int mode)
+    [Fact]
+    public async Task Every_shipped_drill_takes_a_score_up_to_five_times_its_full_score_with_every_shipped_weapon()
     {
-        Assert.Equal("false", (await Play(await Guest(), score, mode))["data.submitMobilePlayResults.success"]);
-        Assert.Equal(0, Rows("plays"));
+        var player = await Guest();
+        string[] weapons =
+        [
+            .. Directory.GetFiles(Path.Combine(ShippedAssets, "Weapons")).Select(path => Read(path)["weaponId"]!.ToString()),
+            "CUSTOM",
+        ];
+        var drills = Directory.GetFiles(Path.Combine(ShippedAssets, "Tasks")).Select(Read)
+            .Where(drill => drill["scoringMetadata"] is not null);
+
+        foreach (var (drill, index) in drills.Select((drill, index) => (drill, index)))
+        {
+            var ceiling = 5 * (int)drill["scoringMetadata"]!["maxScore"]!;
+            var mode = Array.IndexOf(["Standard", "Advanced", "Pro"], drill["difficulty"]!.ToString());
+            var taskId = ("taskId", (JsonNode?)$"{drill["taskId"]}_beta");
+            foreach (var (score, taken) in new[] { (ceiling, "true"), (ceiling + 1, "false") })
+            {
+                var reply = await Submit(player, Forge(score, mode, weapons[index % weapons.Length], taskId));
+                Assert.Equal(taken, reply["data.submitMobilePlayResults.success"]);
+            }
+        }
+
+        Assert.Equal(72, Rows("plays"));
+        Assert.Equal(6, Rows("(SELECT DISTINCT weapon FROM plays)"));
+
+        static JsonNode Read(string path) => JsonNode.Parse(File.ReadAllText(path))!;
     }
+
+    [Theory]
+    [InlineData("score", "2147483647")]
+    [InlineData("score", "1e300")]
+    [InlineData("score", "-1")]
+    [InlineData("score", "\"NaN\"")]
+    [InlineData("taskId", "\"999_beta\"")]
+    [InlineData("taskId", "\"101\"")]
+    [InlineData("mode", "3")]
+    [InlineData("mode", "-1")]
+    [InlineData("weaponName", "\"RAILGUN\"")]
+    [InlineData("duration", "-60")]
+    [InlineData("duration", "\"Infinity\"")]
+    [InlineData("endedAt", "1899999999999")]
+    [InlineData("userSkills.flicking", "100.5")]
+    [InlineData("userSkills.tracking", "-1")]
+    [InlineData("userSkills.cognition", "1e9")]
+    [InlineData("userSkills.composite_score", "1000.5")]
+    public async Task A_play_that_no_drill_can_give_is_refused_and_changes_nothing(string member, string forged)
+    {
+        var player = await Guest();
+
+        var payload = (await Submit(player, Forge(10, 0, "PISTOL", (member, JsonNode.Parse(forged)))))
+            .Node("data.submitMobilePlayResults")!;
+
+        Assert.Equal(("false", "IMPOSSIBLE_PLAY"), (payload["success"]!.ToString(), payload["errors"]![0]!["code"]!.ToString()));
+        Assert.Equal(0, Rows("plays"));
+        Assert.Equal(0, Rows("accounts WHERE skills IS NOT NULL"));
+    }
+
+    /// <summary>The test play, with the members at the given dotted paths replaced.</summary>
+    private static JsonObject Forge(object score, int mode, string weaponName, params (string Path, JsonNode? Value)[] changes)
+    {
+        var play = JsonSerializer.SerializeToNode(PlayResult(score, mode, weaponName))!.AsObject();
+        foreach (var (path, value) in changes)
+        {
+            var steps = path.Split('.');
+            var owner = steps[..^1].Aggregate((JsonNode)play, (node, step) => node[step]!);
+            owner[steps[^1]] = value?.DeepClone();
+        }
+
+        return play;
+    }
+
+    private Task<Reply> Submit(Player player, JsonObject play) => Ask(player, "SubmitMobilePlayResult", new { mobilePlayResult = play });
 
     private Task<Reply> Board(Player player, string period = "latest", string? userId = null) => Ask(player, "TavrelLeaderboard", new
     {

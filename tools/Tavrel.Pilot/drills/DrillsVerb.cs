@@ -19,13 +19,14 @@ internal static class DrillsVerb
         var assets = DrillRound.AssetsOption();
         var verb = new Command("drills", "Plays every drill with a skilled, a human and a sloppy bot.") { calibrate, assets };
         var round = new DrillRound(verb) { Options = new() { Size = (1280, 720) } };
-        verb.SetAction(given => round.Run(given, (_, drill, visit) =>
-            given.GetValue(calibrate) ? Calibrate(drill, visit, given.GetRequiredValue(assets)) : Check(drill, visit)));
+        verb.SetAction(given => round.Run(given, (game, drill, visit) =>
+            given.GetValue(calibrate) ? Calibrate(drill, visit, given.GetRequiredValue(assets)) : Check(game, drill, visit)));
         return verb;
     }
 
-    private static string Check(TaskSettings drill, DrillVisit visit)
+    private static string Check(GameDriver game, TaskSettings drill, DrillVisit visit)
     {
+        var before = ServerRecords.Scores(game.DataFolder).Count;
         var (skilled, human, sloppy) = (visit.Play(BotProfile.Skilled), visit.Play(BotProfile.Human), visit.Play(BotProfile.Sloppy));
         var detail = $"skilled {skilled} | human {human} | sloppy {sloppy}";
         if (skilled.Score <= sloppy.Score)
@@ -34,6 +35,13 @@ internal static class DrillsVerb
             throw new PilotException($"The maxScore of {drill.scoringMetadata.maxScore} wants calibrating: {detail}");
         if (visit.Play(BotProfile.Human) is var again && again.Score != human.Score)
             throw new PilotException($"The same seed gave {human.Score} and then {again.Score}.");
+
+        // The server refuses a play that it deems no drill can give, and the game says nothing of it.
+        double[] played = [skilled.Score, human.Score, sloppy.Score, again.Score];
+        List<double> taken = [];
+        game.Until(() => (taken = ServerRecords.Scores(game.DataFolder)).Count >= before + played.Length, "the plays to reach the server");
+        if (!taken[before..].SequenceEqual(played))
+            throw new PilotException($"The server took {string.Join(", ", taken[before..])} of the plays {string.Join(", ", played)}.");
         return detail;
     }
 
