@@ -18,8 +18,7 @@ internal sealed class ThemeStops : ITourLeg
     public void Walk(Tour tour, GameDriver game)
     {
         game.EnterLobby();
-        Veteran.Unlock();
-        game.Restart();
+        game.Unlock();
         game.EnterLobby();
         var profile = DependencyManager.Get<ProfileManager>();
         foreach (var (theme, style, drill) in Pairings)
