@@ -42,13 +42,14 @@ public static class Veteran
     /// Closes the game and writes into its server's records what a player who had come that far would have there: the level in
     /// the save, and the drills that are sold. The next start takes the newer save, and the inventory, from the server.
     /// </summary>
-    public static void Unlock(this GameDriver game)
+    /// <param name="alsoOwned">Further items of the catalogue, as if bought.</param>
+    public static void Unlock(this GameDriver game, params string[] alsoOwned)
     {
         var account = OAuthUtility.CurrentAccessToken?.Payload?.sub ?? throw new PilotException("Nobody is logged in.");
         var highest = Drills.Max(drill => drill.lockConditions.GetCondition<LevelLockCondition>()?.Level ?? LevelManager.LEVEL_OFFSET)
             - LevelManager.LEVEL_OFFSET;
         var experience = DependencyManager.Get<LevelManager>()[highest];
-        var sold = Drills.Select(drill => drill.availabilityId).OfType<string>().Distinct().ToList();
+        var sold = Drills.Select(drill => drill.availabilityId).OfType<string>().Concat(alsoOwned).Distinct().ToList();
         game.Restart(meanwhile: () =>
         {
             ServerRecords.Advance(game.DataFolder, account, highest, experience);
