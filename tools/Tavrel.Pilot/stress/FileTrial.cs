@@ -1,7 +1,5 @@
 using Quillbrook.UI;
-using Tavrel.Content.Authentication.Services;
 using Tavrel.Desktop;
-using Tavrel.Managers;
 using Tavrel.PlayerSettings;
 
 namespace Tavrel.Pilot;
@@ -110,7 +108,9 @@ public sealed class FileTrial(Report report, int seed)
         using var game = new GameDriver(TrialFolder.Options(folder.Root, hour: 4));
         game.FindLobby();
         standing.RequireKept("At the next start");
-        DependencyManager.Get<IAuthenticationService>().Logout();
+        game.OpenSettings();
+        game.Click("LOC_LOG_OUT");
+        game.WaitFor<LoginForm>();
         game.FindLobby();
         standing.RequireKept("After logging out and in");
         game.ThrowOnCrashes();

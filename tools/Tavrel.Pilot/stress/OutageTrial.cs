@@ -1,4 +1,3 @@
-using Tavrel.Managers;
 using Tavrel.SaveSystem;
 
 namespace Tavrel.Pilot;
@@ -68,9 +67,9 @@ public sealed class OutageTrial(Report report)
 
         void AwaitSave(string when)
         {
+            // While it reaches its server, the game saves there every minute.
             game.Clock.Advance(TimeSpan.FromMinutes(1));
-            game.Step(5);
-            game.Finish(DependencyManager.Get<SaveDataManager>().PerformSave(saveRemote: true));
+            game.Wait(SaveDataManager.SAVE_DELAY + 1);
             after.RequireKept(when);
         }
     }

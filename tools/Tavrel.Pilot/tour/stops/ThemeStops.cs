@@ -1,5 +1,4 @@
 using Tavrel.Managers;
-using Tavrel.Models.Economy;
 using Tavrel.Profile;
 
 namespace Tavrel.Pilot;
@@ -18,19 +17,28 @@ internal sealed class ThemeStops : ITourLeg
     public void Walk(Tour tour, GameDriver game)
     {
         game.EnterLobby();
-        Veteran.Unlock();
-        game.Restart();
+        game.Unlock([.. Pairings.SelectMany(pairing => (string[])[pairing.Theme, pairing.Style])]);
         game.EnterLobby();
         var profile = DependencyManager.Get<ProfileManager>();
         foreach (var (theme, style, drill) in Pairings)
         {
-            profile.SaveMapTheme(Assets.Require<MapTheme>(theme));
-            profile.SaveTargetStyle(Assets.Require<TargetStyle>(style));
+            game.Click("LOC_SCREEN_INVENTORY");
+            Equip("LOC_SCREEN_TAB_THEMES", theme, profile.CurrentMapTheme?.ID);
+            Equip("LOC_SCREEN_TAB_TARGETS", style, profile.CurrentTargetStyle?.ID);
+            game.Press(Key.Escape);
             game.StartDrill(drill);
             game.Wait(1);
             tour.Stop($"Drill-{theme}");
             game.FinishDrill(shots: 3);
             game.LeaveResults();
+        }
+
+        void Equip(string tab, string item, string? worn)
+        {
+            game.Click(tab);
+            game.Click(game.InventoryCell(item) ?? throw new PilotException($"The inventory does not list {item}."));
+            if (item != worn)
+                game.Click("LOC_SCREEN_EQUIP");
         }
     }
 }
