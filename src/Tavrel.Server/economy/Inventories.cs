@@ -55,7 +55,7 @@ internal sealed class Inventories(Lazy<Catalog> catalog, Database database)
             "SELECT amount FROM balances WHERE accountId = @accountId AND currency = @currency", new { accountId, currency });
         var amount = Math.Min((balance ?? catalog.Value.StartingBalance.GetValueOrDefault(currency)) + change, int.MaxValue);
 
-        // The game looks for these words.
+        // The game tells this refusal by its code; the words go to its log.
         if (amount < 0)
             throw new Refusal("INSUFFICIENT_FUNDS", "Insufficient funds");
 
