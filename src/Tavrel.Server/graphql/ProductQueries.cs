@@ -1,4 +1,3 @@
-using System.Globalization;
 using GraphQL;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Play;
@@ -8,16 +7,9 @@ namespace Tavrel.Server.Graph;
 /// <summary>The fields of the schema's Tavrel that are served, for one caller.</summary>
 internal sealed class ProductQueries(Services services, Account caller)
 {
-    /// <summary>The columns beside the score, each with the member of a play's performance data that fills it.</summary>
-    private static readonly (string Name, string Source)[] Details =
-    [
-        ("accuracy", "accTotal"), ("kills", "killTotal"), ("shots_fired", "shotsTotal"),
-        ("kills_per_sec", "killsPerSec"), ("reaction_time", "rtTotal"),
-    ];
-
     private static readonly object Schema = new
     {
-        columns = Details.Select(detail => detail.Name).Prepend("score").Select(name => new { name }).ToList(),
+        columns = BoardFigures.Columns.Select(column => column.Name).Prepend("score").Select(name => new { name }).ToList(),
     };
 
     /// <summary>With a user id, or "me", that player's row alone.</summary>
@@ -46,11 +38,8 @@ internal sealed class ProductQueries(Services services, Account caller)
             ["user_id"] = standing.AccountId,
         };
         var performance = JsonElement.Parse(standing.Performance);
-        foreach (var (name, source) in Details)
-        {
-            var known = double.TryParse(performance.Member(source).Text(), CultureInfo.InvariantCulture, out var value);
-            row[name] = known && double.IsFinite(value) ? value : "-";
-        }
+        foreach (var (name, source, _, _) in BoardFigures.Columns)
+            row[name] = BoardFigures.Read(performance, source) is { } value && double.IsFinite(value) ? value : "-";
 
         return row;
     }

@@ -56,7 +56,8 @@ internal sealed class Drills
             && (play.Duration ?? 0) is >= 0 and <= double.MaxValue
             && play.Span >= 0
             && Within(skills.Composite_score, HighestComposite)
-            && Array.TrueForAll(each, skill => Within(skill, HighestSkill));
+            && Array.TrueForAll(each, skill => Within(skill, HighestSkill))
+            && BoardFigures.ArePossible(play.Performance);
     }
 
     private static bool Within(double? skill, double highest) =>

@@ -89,6 +89,11 @@ public sealed class LeaderboardTests : ServerTest
     [InlineData("userSkills.tracking", "-1")]
     [InlineData("userSkills.cognition", "1e9")]
     [InlineData("userSkills.composite_score", "1000.5")]
+    [InlineData("performanceData.accTotal", "\"100.5\"")]
+    [InlineData("performanceData.killTotal", "\"-1\"")]
+    [InlineData("performanceData.shotsTotal", "\"2.5\"")]
+    [InlineData("performanceData.killsPerSec", "\"Infinity\"")]
+    [InlineData("performanceData.rtTotal", "\"1e400\"")]
     public async Task A_play_that_no_drill_can_give_is_refused_and_changes_nothing(string member, string forged)
     {
         var player = await Guest();
