@@ -22,6 +22,7 @@ internal sealed class Drills
     private static readonly string[] Difficulties = ["Standard", "Advanced", "Pro"];
 
     private readonly Dictionary<(string TaskId, int Mode), double> ceilings = [];
+    private readonly Dictionary<(string TaskId, int Mode), double> customCeilings = [];
     private readonly HashSet<string> weapons = [CustomWeapon];
 
     private Drills()
@@ -35,7 +36,9 @@ internal sealed class Drills
         {
             var mode = Array.FindIndex(Difficulties, name => name.Equals(drill.Difficulty, StringComparison.OrdinalIgnoreCase));
             var fullScore = drill.ScoringMetadata?.MaxScore ?? 0;
-            drills.ceilings[(drill.TaskId + ExternalSuffix, mode)] = fullScore * CeilingPerFullScore;
+            var key = (drill.TaskId + ExternalSuffix, mode);
+            drills.ceilings[key] = fullScore * CeilingPerFullScore;
+            drills.customCeilings[key] = fullScore * CeilingPerFullScore * drill.MostHitsPerKillFactor();
         }
 
         drills.weapons.UnionWith(Read<WeaponFile>(Path.Combine(assetsFolder, "Weapons")).Select(weapon => weapon.WeaponId));
@@ -43,7 +46,10 @@ internal sealed class Drills
     }
 
     /// <summary>The highest score that a drill at a difficulty takes, or null for one that the game does not ship.</summary>
-    public double? CeilingOf(Board board) => ceilings.TryGetValue((board.TaskId, board.Mode), out var ceiling) ? ceiling : null;
+    public double? CeilingOf(Board board) =>
+        (board.Weapon == CustomWeapon ? customCeilings : ceilings).TryGetValue((board.TaskId, board.Mode), out var ceiling)
+            ? ceiling
+            : null;
 
     /// <summary>Whether some drill, with some weapon, can give the play. Not-a-number stands for a skill without data.</summary>
     public bool CanGive(PlayReport play)
@@ -67,9 +73,40 @@ internal sealed class Drills
         .Select(path => JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Routing.Json)
             ?? throw new InvalidDataException($"{path} holds no {typeof(T).Name}."));
 
-    private sealed record DrillFile(string TaskId, string Difficulty = "Standard", ScoringMetadata? ScoringMetadata = null);
+    private sealed record DrillFile(
+        string TaskId,
+        string Difficulty = "Standard",
+        ScoringMetadata? ScoringMetadata = null,
+        ScoringRules? ScoringRules = null,
+        SpawnerSettings? SpawnerSettings = null)
+    {
+        /// <summary>
+        /// How many times more a kill can give with a weapon made in the editor, in a drill that scores every hit: such a weapon
+        /// may deal one point of damage a pellet, so a target takes as many scored hits as it has health, where one hit is the least.
+        /// </summary>
+        public double MostHitsPerKillFactor()
+        {
+            var rules = ScoringRules?.ScoreRules ?? [];
+            var hit = rules.Where(rule => rule.ActionType == "TargetEnemyDamaged").Sum(rule => Math.Max(rule.ScoreForAction, 0));
+            var kill = rules.Where(rule => rule.ActionType == "TargetEnemyDestroyed").Sum(rule => Math.Max(rule.ScoreForAction, 0));
+            var health = (SpawnerSettings?.TargetGeneratorSettings?.TargetGroups ?? []).Max(group => group.TargetSettings?.Health) ?? 0;
+            return hit > 0 && health > 1 ? (health * hit + kill) / (hit + kill) : 1;
+        }
+    }
 
     private sealed record ScoringMetadata(double MaxScore = 0);
+
+    private sealed record ScoringRules(ScoreRule[]? ScoreRules = null);
+
+    private sealed record ScoreRule(string ActionType = "", double ScoreForAction = 0);
+
+    private sealed record SpawnerSettings(TargetGeneratorSettings? TargetGeneratorSettings = null);
+
+    private sealed record TargetGeneratorSettings(TargetGroup[]? TargetGroups = null);
+
+    private sealed record TargetGroup(TargetSettings? TargetSettings = null);
+
+    private sealed record TargetSettings(double? Health = null);
 
     private sealed record WeaponFile(string WeaponId);
 }

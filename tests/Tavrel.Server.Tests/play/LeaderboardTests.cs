@@ -59,9 +59,13 @@ public sealed class LeaderboardTests : ServerTest
             var ceiling = 5 * (int)drill["scoringMetadata"]!["maxScore"]!;
             var mode = Array.IndexOf(["Standard", "Advanced", "Pro"], drill["difficulty"]!.ToString());
             var taskId = ("taskId", (JsonNode?)$"{drill["taskId"]}_beta");
+            // A weapon of one's own may score far more in a drill that scores every hit: the next test takes that.
+            var weapon = weapons[index % weapons.Length];
+            if (weapon == "CUSTOM" && drill.ToJsonString().Contains("\"TargetEnemyDamaged\"", StringComparison.Ordinal))
+                weapon = "PISTOL";
             foreach (var (score, taken) in new[] { (ceiling, "true"), (ceiling + 1, "false") })
             {
-                var reply = await Submit(player, Forge(score, mode, weapons[index % weapons.Length], taskId));
+                var reply = await Submit(player, Forge(score, mode, weapon, taskId));
                 Assert.Equal(taken, reply["data.submitMobilePlayResults.success"]);
             }
         }
@@ -70,6 +74,25 @@ public sealed class LeaderboardTests : ServerTest
         Assert.Equal(6, Rows("(SELECT DISTINCT weapon FROM plays)"));
 
         static JsonNode Read(string path) => JsonNode.Parse(File.ReadAllText(path))!;
+    }
+
+    /// <summary>
+    /// Drill 304 at Pro scores 10 a hit and 50 a kill on targets of 75 health, so twenty one-damage pellets make a kill worth up to
+    /// 800 where a shipped weapon's one hit makes it 60: plays with such a weapon reach about 110,000.
+    /// </summary>
+    [Theory]
+    [InlineData("304_beta", "CUSTOM", 110_000, "true")]
+    [InlineData("304_beta", "CUSTOM", 580_000, "false")]
+    [InlineData("304_beta", "PISTOL", 110_000, "false")]
+    [InlineData("101_beta", "CUSTOM", 71_001, "false")]
+    public async Task A_weapon_of_ones_own_may_score_every_pellet_where_a_drill_scores_each_hit(
+        string drill, string weapon, int score, string taken)
+    {
+        var player = await Guest();
+
+        var reply = await Submit(player, Forge(score, 2, weapon, ("taskId", drill)));
+
+        Assert.Equal(taken, reply["data.submitMobilePlayResults.success"]);
     }
 
     [Theory]
