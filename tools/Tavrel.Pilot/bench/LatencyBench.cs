@@ -32,7 +32,7 @@ internal static partial class LatencyBench
         var offset = RandomAccess.GetLength(screen) - (long)VirtualDisplay.Width * VirtualDisplay.Height * 4
             + (long)FirstRow * VirtualDisplay.Width * 4;
         byte[] before = new byte[Rows * VirtualDisplay.Width * 4], now = new byte[before.Length];
-        var (random, delays, reads, unsteady) = (new Random(1), new List<double>(), new List<double>(), 0);
+        var (random, delays, reads, takes, unsteady) = (new Random(1), new List<double>(), new List<double>(), new List<double>(), 0);
         while (delays.Count < Moves)
         {
             // Leaves the last move's frames behind, and lands anywhere in a frame.
@@ -42,12 +42,14 @@ internal static partial class LatencyBench
             RandomAccess.Read(screen, now, offset);
             if (!now.AsSpan().SequenceEqual(before))
             {
-                unsteady++;
+                if (++unsteady > Moves)
+                    throw new PilotException("The world in the drill does not keep still without a move.");
                 continue;
             }
 
             var sent = Stopwatch.GetTimestamp();
             pointer.Move(delays.Count % 2 == 0 ? Counts : -Counts);
+            takes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
             do
             {
                 var read = Stopwatch.GetTimestamp();
@@ -69,20 +71,24 @@ internal static partial class LatencyBench
             throw new PilotException("The program logged no frame figures.");
         var work = figures.Select(match => Number(match, "work")).Median();
         var interval = figures.Select(match => Number(match, "interval")).Median();
+        var slowest = figures.Max(match => Number(match, "slowest"));
+        var late = delays.Count(delay => delay > 2 * interval);
 
         var (median, expected) = (delays.Median(), interval / 2 + work);
         report.Line(
             "mouse to picture in a drill, at the 120 limit under Xvfb",
             $"median {median:0.0} ms, {delays.Min():0.0} to {delays.Max():0.0} ms over {Moves} moves; expected {expected:0.0} ms, "
             + $"half of {interval:0.00} ms between frames and {work:0.00} ms of work, missed by {median - expected:+0.0;-0.0} ms "
-            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms); a read of the window {reads.Median():0.00} ms, "
+            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms: {late} were, and the slowest frame's work was "
+            + $"{slowest:0.0} ms); the X server took a move in {takes.Median():0.00} ms, a read of the window {reads.Median():0.00} ms; "
             + $"{unsteady} times the world moved by itself before a move",
             Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval);
 
         static double Number(Match match, string group) => double.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
-    [GeneratedRegex(FrameWatch.Message + @": median (?<work>[\d.]+) ms.*next, median (?<interval>[\d.]+) ms")]
+    [GeneratedRegex(
+        FrameWatch.Message + @": median (?<work>[\d.]+) ms, slowest (?<slowest>[\d.]+) ms.*next, median (?<interval>[\d.]+) ms")]
     private static partial Regex Figures();
 
     /// <summary>The X server's test extension, which moves the pointer as a mouse would, at a moment that we know.</summary>
@@ -93,11 +99,11 @@ internal static partial class LatencyBench
         public FakePointer(string name) =>
             display = XOpenDisplay(name) is var opened && opened != 0 ? opened : throw new PilotException($"No X display {name}.");
 
-        /// <summary>Counts to the right, delivered to the server before this returns.</summary>
+        /// <summary>Counts to the right. The server has taken them when this returns.</summary>
         public void Move(int right)
         {
             _ = XTestFakeRelativeMotionEvent(display, right, 0, 0);
-            _ = XFlush(display);
+            _ = XSync(display, discard: false);
         }
 
         public void Dispose() => XCloseDisplay(display);
@@ -106,7 +112,7 @@ internal static partial class LatencyBench
         private static extern nint XOpenDisplay(string name);
 
         [DllImport("libX11.so.6")]
-        private static extern int XFlush(nint display);
+        private static extern int XSync(nint display, [MarshalAs(UnmanagedType.Bool)] bool discard);
 
         [DllImport("libX11.so.6")]
         private static extern int XCloseDisplay(nint display);
