@@ -30,7 +30,7 @@ public sealed class FrameWatch
         count = 0;
         Array.Sort(work);
         Array.Sort(intervals);
-        Log.Info($"{Message}: median {work[Frames / 2]:0.000} ms, slowest {work[^1]:0.000} ms; "
-            + $"from one frame to the next, median {intervals[Frames / 2]:0.000} ms, over {Frames} frames.");
+        Log.Info($"{Message}: median {work[Frames / 2]:0.000} ms, slowest {work[^1]:0.000} ms; from one frame to the next, "
+            + $"median {intervals[Frames / 2]:0.000} ms, slowest {intervals[^1]:0.000} ms, over {Frames} frames.");
     }
 }

@@ -25,7 +25,7 @@ internal static partial class LatencyBench
         using var run = new WindowRun();
         run.EnterDrill("101", "--developer");
         Thread.Sleep(3000);
-        var loggedBefore = run.Log.Count();
+        var loggedBefore = run.GameLog.Count();
 
         using var pointer = new FakePointer(run.Display.Name);
         using var screen = File.OpenHandle(run.Display.ScreenFile);
@@ -65,13 +65,13 @@ internal static partial class LatencyBench
         for (var waited = 0; waited < 200 && figures.Count < 2; waited++)
         {
             Thread.Sleep(100);
-            figures = [.. run.Log.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
+            figures = [.. run.GameLog.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
         }
         if (figures.Count == 0)
             throw new PilotException("The program logged no frame figures.");
         var work = figures.Select(match => Number(match, "work")).Median();
         var interval = figures.Select(match => Number(match, "interval")).Median();
-        var slowest = figures.Max(match => Number(match, "slowest"));
+        var (slowest, longest) = (figures.Max(match => Number(match, "slowest")), figures.Max(match => Number(match, "longest")));
         var late = delays.Count(delay => delay > 2 * interval);
 
         var (median, expected) = (delays.Median(), interval / 2 + work);
@@ -79,16 +79,16 @@ internal static partial class LatencyBench
             "mouse to picture in a drill, at the 120 limit under Xvfb",
             $"median {median:0.0} ms, {delays.Min():0.0} to {delays.Max():0.0} ms over {Moves} moves; expected {expected:0.0} ms, "
             + $"half of {interval:0.00} ms between frames and {work:0.00} ms of work, missed by {median - expected:+0.0;-0.0} ms "
-            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms: {late} were, and the slowest frame's work was "
-            + $"{slowest:0.0} ms); the X server took a move in {takes.Median():0.00} ms, a read of the window {reads.Median():0.00} ms; "
-            + $"{unsteady} times the world moved by itself before a move",
+            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms: {late} were; the slowest frame's work was {slowest:0.0} ms, "
+            + $"the longest time between frames {longest:0.0} ms); the X server took a move in {takes.Median():0.00} ms, "
+            + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move",
             Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval);
 
         static double Number(Match match, string group) => double.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
-    [GeneratedRegex(
-        FrameWatch.Message + @": median (?<work>[\d.]+) ms, slowest (?<slowest>[\d.]+) ms.*next, median (?<interval>[\d.]+) ms")]
+    [GeneratedRegex(FrameWatch.Message + @": median (?<work>[\d.]+) ms, slowest (?<slowest>[\d.]+) ms; from one frame to the next, "
+        + @"median (?<interval>[\d.]+) ms, slowest (?<longest>[\d.]+) ms")]
     private static partial Regex Figures();
 
     /// <summary>The X server's test extension, which moves the pointer as a mouse would, at a moment that we know.</summary>

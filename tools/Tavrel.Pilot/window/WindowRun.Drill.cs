@@ -5,7 +5,7 @@ internal sealed partial class WindowRun
 {
     public VirtualDisplay Display => display;
 
-    public IEnumerable<string> Log => LogLines();
+    public IEnumerable<string> GameLog => LogLines();
 
     /// <summary>Starts the program with more options, and walks from the login into a drill by its pixels.</summary>
     public void EnterDrill(string taskId, params string[] options)
