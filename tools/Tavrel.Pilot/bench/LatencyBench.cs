@@ -15,7 +15,7 @@ namespace Tavrel.Pilot;
 internal static partial class LatencyBench
 {
     private const int Moves = 200, Counts = 12;
-    private const double GiveUpMilliseconds = 250;
+    private const double GiveUpMilliseconds = 250, LapseMilliseconds = 2;
 
     // Rows of the world between the readouts at the top and the weapon at the bottom, where only a turn changes anything.
     private const int FirstRow = 120, Rows = 200;
@@ -32,7 +32,8 @@ internal static partial class LatencyBench
         var offset = RandomAccess.GetLength(screen) - (long)VirtualDisplay.Width * VirtualDisplay.Height * 4
             + (long)FirstRow * VirtualDisplay.Width * 4;
         byte[] before = new byte[Rows * VirtualDisplay.Width * 4], now = new byte[before.Length];
-        var (random, delays, reads, takes, unsteady) = (new Random(1), new List<double>(), new List<double>(), new List<double>(), 0);
+        var (random, delays, reads, takes) = (new Random(1), new List<double>(), new List<double>(), new List<double>());
+        var (unsteady, lapses, sends) = (0, 0, 0);
         while (delays.Count < Moves)
         {
             // Leaves the last move's frames behind, and lands anywhere in a frame.
@@ -46,17 +47,31 @@ internal static partial class LatencyBench
                     throw new PilotException("The world in the drill does not keep still without a move.");
                 continue;
             }
+            if (lapses > Moves)
+                throw new PilotException("The bench was held up too often to watch the window.");
 
             var sent = Stopwatch.GetTimestamp();
-            pointer.Move(delays.Count % 2 == 0 ? Counts : -Counts);
-            takes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-            do
+            pointer.Move(sends++ % 2 == 0 ? Counts : -Counts);
+            var (taken, lastRead, lapse) = (Stopwatch.GetElapsedTime(sent).TotalMilliseconds, Stopwatch.GetTimestamp(), 0.0);
+            while (true)
             {
                 var read = Stopwatch.GetTimestamp();
                 RandomAccess.Read(screen, now, offset);
                 reads.Add(Stopwatch.GetElapsedTime(read).TotalMilliseconds);
+
+                // The picture changed after the last read began and before this one ended.
+                (lapse, lastRead) = (Math.Max(lapse, Stopwatch.GetElapsedTime(lastRead).TotalMilliseconds), read);
+                if (!now.AsSpan().SequenceEqual(before) || Stopwatch.GetElapsedTime(sent).TotalMilliseconds >= GiveUpMilliseconds)
+                    break;
             }
-            while (now.AsSpan().SequenceEqual(before) && Stopwatch.GetElapsedTime(sent).TotalMilliseconds < GiveUpMilliseconds);
+
+            // The machine may keep the bench itself from looking for a while, and then it cannot tell when the picture changed.
+            if (lapse > LapseMilliseconds)
+            {
+                lapses++;
+                continue;
+            }
+            takes.Add(taken);
             delays.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
         }
 
@@ -81,7 +96,8 @@ internal static partial class LatencyBench
             + $"half of {interval:0.00} ms between frames and {work:0.00} ms of work, missed by {median - expected:+0.0;-0.0} ms "
             + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms: {late} were; the slowest frame's work was {slowest:0.0} ms, "
             + $"the longest time between frames {longest:0.0} ms); the X server took a move in {takes.Median():0.00} ms, "
-            + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move",
+            + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move, and {lapses} "
+            + $"moves tried again because the bench was held up for over {LapseMilliseconds} ms while it watched",
             Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval);
 
         static double Number(Match match, string group) => double.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
