@@ -36,7 +36,7 @@ public sealed class RendererTests
         gone.Destroy();
         game.Step();
 
-        // The second sweep frees what the first found unused since then.
+        // The second sweep frees what the first found unused since then. The first frame draws what the step changed.
         var allocating = new List<int>();
         for (var frame = 1; frame <= 6; frame++)
         {
