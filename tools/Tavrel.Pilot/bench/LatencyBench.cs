@@ -94,8 +94,8 @@ internal static partial class LatencyBench
             "mouse to picture in a drill, at the 120 limit under Xvfb",
             $"median {median:0.0} ms, {delays.Min():0.0} to {delays.Max():0.0} ms over {Moves} moves; expected {expected:0.0} ms, "
             + $"half of {interval:0.00} ms between frames and {work:0.00} ms of work, missed by {median - expected:+0.0;-0.0} ms "
-            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms: {late} were; the slowest frame's work was {slowest:0.0} ms, "
-            + $"the longest time between frames {longest:0.0} ms); the X server took a move in {takes.Median():0.00} ms, "
+            + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms); {late} over it, the slowest frame's work {slowest:0.0} ms, "
+            + $"the longest time between frames {longest:0.0} ms; the X server took a move in {takes.Median():0.00} ms, "
             + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move, and {lapses} "
             + $"moves tried again because the bench was held up for over {LapseMilliseconds} ms while it watched",
             Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval);
