@@ -62,12 +62,14 @@ public static class DesktopGame
         loop.Frame();
         Log.Info(FirstFrameMessage);
 
-        var limiter = new FrameLimiter();
+        var (limiter, watch) = (new FrameLimiter(), options.IsDeveloper ? new FrameWatch() : null);
         while (!Platform.IsQuitRequested && !Volatile.Read(ref wasToldToStop))
         {
             limiter.Wait(Platform.IsFocused ? Platform.TargetFrameRate : Math.Min(Platform.TargetFrameRate, UnfocusedFrameRate));
+            watch?.Start();
             input.Poll();
             loop.Frame();
+            watch?.Stop();
             input.ApplyWishes();
         }
         loop.Quit();

@@ -7,7 +7,6 @@ namespace Tavrel.Desktop;
 /// <summary>Draws the cameras with OpenGL 3.3, and gives Skia the same framebuffer for the canvas.</summary>
 public sealed class GlRenderer : IRenderer
 {
-    private const int FramesBetweenSweeps = 600;
     private const int TextureUnits = 5;
 
     private readonly GameWindow window;
@@ -45,9 +44,13 @@ public sealed class GlRenderer : IRenderer
         (shadows, world, post) = (new(gl, meshes), new(gl, meshes, textures), new(gl, textures));
         (scene, resolved, preview) = (new(gl, hasDepth: true), new(gl, hasDepth: false), new(gl, hasDepth: true));
         offscreen = window.IsHidden ? new(gl, hasDepth: true) : null;
+        BindDeleteFunctions();
     }
 
     public string Device { get; }
+
+    /// <summary>How often the driver's copies that were not drawn in the meantime are freed.</summary>
+    internal int FramesBetweenSweeps { get; init; } = 600;
 
     // The lowest tier is for machines without a graphics card, where smoothing a menu's backdrop would halve the frame rate.
     private int Samples => RenderSettings.PostProcessing.InMenu && RenderSettings.Keywords.Contains(RenderSettings.LowQualityKeyword)
@@ -175,6 +178,17 @@ public sealed class GlRenderer : IRenderer
         using var target = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, stencilBits: 8, framebuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         canvas = surface.Canvas;
+    }
+
+    // The binding looks each function up on its first call, which allocates: in a drill, that would be the first sweep.
+    // Deleting the name 0 does nothing.
+    private void BindDeleteFunctions()
+    {
+        gl.DeleteVertexArray(0);
+        gl.DeleteBuffer(0);
+        gl.DeleteTexture(0);
+        gl.DeleteFramebuffer(0);
+        gl.DeleteRenderbuffer(0);
     }
 
     private void TakeOverFromSkia()

@@ -13,6 +13,7 @@ internal static class BenchVerb
         ["frames"] = FrameBench.Run,
         ["memory"] = MemoryBench.Run,
         ["server"] = LeaderboardBench.Run,
+        ["latency"] = LatencyBench.Run,
     };
 
     public static Command Create()

@@ -14,7 +14,7 @@ namespace Tavrel.Pilot;
 internal sealed class FrameBench(GameDriver game, Report report)
 {
     private const int Rate = 120;
-    private const double SampleSeconds = 8, LongSeconds = 40, DrawnSeconds = 10;
+    private const double SampleSeconds = 8, LongSeconds = 40, DrawnSeconds = 10, LobbySeconds = 10;
     private long lastEventfulFrame;
 
     public static void Run(Report report)
@@ -77,6 +77,14 @@ internal sealed class FrameBench(GameDriver game, Report report)
         List<double> whole = [], ends = [];
         List<long> allocated = [];
         var draw = () => GameLoop.Draw(renderer);
+
+        // A player's lobby has been drawn for a while before any drill, and by then the runtime has put the drawing code in its
+        // final form. Until it has, the frame where a method changes form may allocate.
+        for (var step = 0; step < LobbySeconds * Rate; step++)
+        {
+            game.Step();
+            draw();
+        }
         Play(drill, DrawnSeconds, () =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

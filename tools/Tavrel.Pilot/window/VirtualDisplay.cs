@@ -19,6 +19,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>An X window dump that the server keeps up to date, which ends with the pixels.</summary>
+    public string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
+
     /// <summary>Starts a program with its output captured, on that display or on none.</summary>
     public static Process Start(string program, string[] arguments, string? display)
     {
