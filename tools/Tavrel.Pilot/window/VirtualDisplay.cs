@@ -22,12 +22,14 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>An X window dump that the server keeps up to date, which ends with the pixels.</summary>
     public string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 
-    /// <summary>Starts a program with its output captured, on that display or on none.</summary>
-    public static Process Start(string program, string[] arguments, string? display)
+    /// <summary>Starts a program with its output captured, on that display or on none, and with these variables besides.</summary>
+    public static Process Start(string program, string[] arguments, string? display, Dictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         return Process.Start(start)!;
     }
 

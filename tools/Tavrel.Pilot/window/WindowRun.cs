@@ -6,8 +6,11 @@ using SkiaSharp;
 
 namespace Tavrel.Pilot;
 
-/// <summary>Starts the real program on a virtual display, and plays it from outside with only its pixels to go by.</summary>
-internal sealed partial class WindowRun : IDisposable
+/// <summary>
+/// Starts the real program on a virtual display, and plays it from outside with only its pixels to go by. Either the build
+/// that the pilot runs on, or a Windows package under Wine.
+/// </summary>
+internal sealed partial class WindowRun(WineBuild? wine) : IDisposable
 {
     private const int Width = VirtualDisplay.Width, Height = VirtualDisplay.Height;
     private const float DefaultFieldOfView = 70, DefaultDegreesPerCount = 0.022f * 1.2f;
@@ -20,11 +23,12 @@ internal sealed partial class WindowRun : IDisposable
 
     public static Command Verb()
     {
-        var verb = new Command("window", "Plays the real program in a real window. Needs Xvfb and xdotool.");
-        verb.SetAction(_ =>
+        var windows = new Option<DirectoryInfo>("--wine") { Description = "Plays this Windows package, a win-x64 publish, under Wine." };
+        var verb = new Command("window", "Plays the real program in a real window. Needs Xvfb and xdotool, and Wine for --wine.") { windows };
+        verb.SetAction(given =>
         {
             var report = new Report(Console.Out);
-            using var run = new WindowRun();
+            using var run = new WindowRun(given.GetValue(windows) is { } folder ? new WineBuild(folder.FullName) : null);
             run.Check(report);
             return report.Close();
         });
@@ -35,6 +39,7 @@ internal sealed partial class WindowRun : IDisposable
     {
         game?.Kill();
         game?.WaitForExit();
+        wine?.Dispose();
         display.Dispose();
         Directory.Delete(data, recursive: true);
     }
@@ -68,8 +73,12 @@ internal sealed partial class WindowRun : IDisposable
 
     private void Check(Report report)
     {
+        if (wine is not null && !report.Item("A Wine prefix", wine.Prepare))
+            return;
         report.Item("An unknown option", () => Refusal(Launch(display.Name, "--nonsense"), "--nonsense"));
-        report.Item("No display", () => Refusal(Launch(null), "needs a display"));
+        // Windows has no start without a display; Wine without one offers no OpenGL.
+        if (wine is null)
+            report.Item("No display", () => Refusal(Launch(null), "needs a display"));
         _ = report.Item("The window opens", Open)
             && report.Item("A second start", () => Refusal(Launch(display.Name), "already running"))
             && report.Item("From the login to a drill", () => Replay(Rehearsal.Record(driver =>
@@ -77,19 +86,24 @@ internal sealed partial class WindowRun : IDisposable
                 driver.EnterLobby();
                 driver.StartDrill("101");
             })))
-            && report.Item("A full turn of the mouse", TurnRound)
+            // Under Wine one mouse event in some thousands goes missing on its way from X to the Windows input that the game
+            // reads, so the counts are added up on this build only. The aim in the drill watches the screen and needs no sum.
+            && (wine is not null || report.Item("A full turn of the mouse", TurnRound))
             && report.Item("A drill played with the mouse", Shoot)
-            && report.Item("Every count arrives", CountsArrived)
-            && report.Item("SIGTERM", () => Stop("TERM"))
+            && (wine is not null || report.Item("Every count arrives", CountsArrived))
+            && report.Item(wine is null ? "SIGTERM" : "Alt+F4", () => Stop(wine is null ? "TERM" : null))
             && report.Item("The window opens again", Open)
-            && report.Item("Ctrl+C", () => Stop("INT"));
+            && report.Item(wine is null ? "Ctrl+C" : "Alt+F4 again", () => Stop(wine is null ? "INT" : null));
     }
 
-    private Process Launch(string? onDisplay, params string[] more) => VirtualDisplay.Start(
-        "env",
-        ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Tavrel.Desktop.dll"),
-            "--data-dir", data, "--size", $"{Width}x{Height}", .. more],
-        onDisplay);
+    private Process Launch(string? onDisplay, params string[] more) => wine is null
+        ? VirtualDisplay.Start(
+            "env",
+            ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "Tavrel.Desktop.dll"), .. Options(data, more)],
+            onDisplay)
+        : wine.Start(Options(WineBuild.WindowsPath(data), more), onDisplay);
+
+    private static string[] Options(string dataFolder, string[] more) => ["--data-dir", dataFolder, "--size", $"{Width}x{Height}", .. more];
 
     private static string Refusal(Process process, string expected)
     {
@@ -118,13 +132,19 @@ internal sealed partial class WindowRun : IDisposable
     {
         foreach (var (index, cue) in cues.Index())
         {
-            Until(() => display.Xdotool($"mousemove {cue.X} {cue.Y}") is not null && cue.IsDue(display.ReadScreen()),
+            Until(() => StillRunning() && display.Xdotool($"mousemove {cue.X} {cue.Y}") is not null && cue.IsDue(display.ReadScreen()),
                 $"screen {index + 1} of {cues.Count}", 60);
             Thread.Sleep(500);
             display.Xdotool(cue.Control is Key key ? $"key {key}" : "click 1");
         }
         return $"{cues.Count} presses";
     }
+
+    /// <summary>True while the program runs; once it has ended, its exit code and the end of what it said.</summary>
+    private bool StillRunning() => game!.HasExited
+        ? throw new PilotException(
+            $"The program ended with exit code {game.ExitCode}.\n{string.Join('\n', game.StandardError.ReadToEnd().Trim().Split('\n').TakeLast(8))}")
+        : true;
 
     /// <summary>Turns by the counts of one full turn, and finds the target where it was, to a pixel or two.</summary>
     private string TurnRound()
@@ -243,9 +263,15 @@ internal sealed partial class WindowRun : IDisposable
 
     private IEnumerable<string> LogLines() => File.ReadLines(Path.Combine(data, "logs", "tavrel.log"));
 
-    private string Stop(string signal)
+    /// <summary>Asks the program to end by a signal, or with no signal as a Windows player would: Alt+F4.</summary>
+    private string Stop(string? signal)
     {
-        Signals.Send(game!, signal);
+        if (signal is null)
+            display.Xdotool("key alt+F4");
+        else
+        {
+            Signals.Send(game!, signal);
+        }
         Until(() => game!.HasExited, "the program to end", 30);
         var errors = File.ReadLines(Path.Combine(data, "logs", "tavrel.log")).Where(line => line.Contains(" ERR ")).Take(5).ToList();
         return game!.ExitCode == 0 && errors.Count == 0
