@@ -77,13 +77,11 @@ internal static partial class LatencyBench
             delays.Add(delay);
         }
 
-        // The program logs its figures every few seconds: wait for those that cover the last moves.
-        var figures = new List<Match>();
-        for (var waited = 0; waited < 200 && figures.Count < 2; waited++)
-        {
+        // The program logs its figures every few seconds: wait for the first that covers the last moves.
+        var loggedDuring = run.GameLog.Count();
+        for (var waited = 0; waited < 200 && !run.GameLog.Skip(loggedDuring).Any(Figures().IsMatch); waited++)
             Thread.Sleep(100);
-            figures = [.. run.GameLog.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
-        }
+        List<Match> figures = [.. run.GameLog.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
         if (figures.Count == 0)
             throw new PilotException("The program logged no frame figures.");
         var work = figures.Select(match => Number(match, "work")).Median();
