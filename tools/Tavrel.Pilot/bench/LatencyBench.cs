@@ -33,7 +33,7 @@ internal static partial class LatencyBench
             + (long)FirstRow * VirtualDisplay.Width * 4;
         byte[] before = new byte[Rows * VirtualDisplay.Width * 4], now = new byte[before.Length];
         var (random, delays, reads, takes) = (new Random(1), new List<double>(), new List<double>(), new List<double>());
-        var (unsteady, lapses, sends) = (0, 0, 0);
+        var (unsteady, sends, lapses) = (0, 0, new List<double>());
         while (delays.Count < Moves)
         {
             // Leaves the last move's frames behind, and lands anywhere in a frame.
@@ -47,47 +47,47 @@ internal static partial class LatencyBench
                     throw new PilotException("The world in the drill does not keep still without a move.");
                 continue;
             }
-            if (lapses > Moves)
+            if (lapses.Count > Moves)
                 throw new PilotException("The bench was held up too often to watch the window.");
 
             var sent = Stopwatch.GetTimestamp();
             pointer.Move(sends++ % 2 == 0 ? Counts : -Counts);
-            var (taken, lastRead, lapse) = (Stopwatch.GetElapsedTime(sent).TotalMilliseconds, Stopwatch.GetTimestamp(), 0.0);
+            var (taken, lastRead) = (Stopwatch.GetElapsedTime(sent).TotalMilliseconds, Stopwatch.GetTimestamp());
             while (true)
             {
                 var read = Stopwatch.GetTimestamp();
                 RandomAccess.Read(screen, now, offset);
                 reads.Add(Stopwatch.GetElapsedTime(read).TotalMilliseconds);
-
-                // The picture changed after the last read began and before this one ended.
-                (lapse, lastRead) = (Math.Max(lapse, Stopwatch.GetElapsedTime(lastRead).TotalMilliseconds), read);
                 if (!now.AsSpan().SequenceEqual(before) || Stopwatch.GetElapsedTime(sent).TotalMilliseconds >= GiveUpMilliseconds)
                     break;
+                lastRead = read;
             }
 
-            // The machine may keep the bench itself from looking for a while, and then it cannot tell when the picture changed.
-            if (lapse > LapseMilliseconds)
+            // The picture changed after the last read began and before this one ended. When the machine kept the bench from
+            // looking for a while in between, it cannot tell when, and tries again; but the earliest it can have been still
+            // tells a move that came late.
+            var (delay, earliest) =
+                (Stopwatch.GetElapsedTime(sent).TotalMilliseconds, Stopwatch.GetElapsedTime(sent, lastRead).TotalMilliseconds);
+            if (delay - earliest > LapseMilliseconds)
             {
-                lapses++;
+                lapses.Add(earliest);
                 continue;
             }
             takes.Add(taken);
-            delays.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
+            delays.Add(delay);
         }
 
-        // The program logs its figures every few seconds: wait for those that cover the last moves.
-        var figures = new List<Match>();
-        for (var waited = 0; waited < 200 && figures.Count < 2; waited++)
-        {
+        // The program logs its figures every few seconds: wait for the first that covers the last moves.
+        var loggedDuring = run.GameLog.Count();
+        for (var waited = 0; waited < 200 && !run.GameLog.Skip(loggedDuring).Any(Figures().IsMatch); waited++)
             Thread.Sleep(100);
-            figures = [.. run.GameLog.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
-        }
+        List<Match> figures = [.. run.GameLog.Skip(loggedBefore).Select(line => Figures().Match(line)).Where(match => match.Success)];
         if (figures.Count == 0)
             throw new PilotException("The program logged no frame figures.");
         var work = figures.Select(match => Number(match, "work")).Median();
         var interval = figures.Select(match => Number(match, "interval")).Median();
         var (slowest, longest) = (figures.Max(match => Number(match, "slowest")), figures.Max(match => Number(match, "longest")));
-        var late = delays.Count(delay => delay > 2 * interval);
+        var (late, lateUnseen) = (delays.Count(delay => delay > 2 * interval), lapses.Count(earliest => earliest > 2 * interval));
 
         var (median, expected) = (delays.Median(), interval / 2 + work);
         report.Line(
@@ -96,9 +96,10 @@ internal static partial class LatencyBench
             + $"half of {interval:0.00} ms between frames and {work:0.00} ms of work, missed by {median - expected:+0.0;-0.0} ms "
             + $"(target within 1.5 ms, and none over {2 * interval:0.0} ms); {late} over it, the slowest frame's work {slowest:0.0} ms, "
             + $"the longest time between frames {longest:0.0} ms; the X server took a move in {takes.Median():0.00} ms, "
-            + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move, and {lapses} "
-            + $"moves tried again because the bench was held up for over {LapseMilliseconds} ms while it watched",
-            Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval);
+            + $"a read of the window {reads.Median():0.00} ms; {unsteady} times the world moved by itself before a move, and "
+            + $"{lapses.Count} moves tried again because the bench was held up for over {LapseMilliseconds} ms as the picture "
+            + $"changed, {lateUnseen} of them over {2 * interval:0.0} ms however long it was held up",
+            Math.Abs(median - expected) <= 1.5 && delays.Max() <= 2 * interval && lateUnseen == 0);
 
         static double Number(Match match, string group) => double.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
     }
