@@ -22,7 +22,7 @@ internal static partial class LatencyBench
 
     public static void Run(Report report)
     {
-        using var run = new WindowRun();
+        using var run = new WindowRun(wine: null);
         run.EnterDrill("101", "--developer");
         Thread.Sleep(3000);
         var loggedBefore = run.GameLog.Count();
