@@ -29,6 +29,9 @@ public sealed class Report(TextWriter output)
         return passed;
     }
 
+    /// <summary>Says that an item is not run here, and why. It counts neither way.</summary>
+    public void Skip(string name, string why) => Write($"skip {name}  {why}");
+
     /// <summary>Takes over the items of another process's report. False if that breaks off before its count.</summary>
     public bool Relay(TextReader other)
     {

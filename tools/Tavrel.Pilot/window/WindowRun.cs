@@ -76,9 +76,12 @@ internal sealed partial class WindowRun(WineBuild? wine) : IDisposable
         if (wine is not null && !report.Item("A Wine prefix", wine.Prepare))
             return;
         report.Item("An unknown option", () => Refusal(Launch(display.Name, "--nonsense"), "--nonsense"));
-        // Windows has no start without a display; Wine without one offers no OpenGL.
         if (wine is null)
             report.Item("No display", () => Refusal(Launch(null), "needs a display"));
+        else
+        {
+            report.Skip("No display", "not under Wine: Windows has no start without a display, and Wine without one no OpenGL");
+        }
         _ = report.Item("The window opens", Open)
             && report.Item("A second start", () => Refusal(Launch(display.Name), "already running"))
             && report.Item("From the login to a drill", () => Replay(Rehearsal.Record(driver =>
@@ -88,12 +91,18 @@ internal sealed partial class WindowRun(WineBuild? wine) : IDisposable
             })))
             // Under Wine one mouse event in some thousands goes missing on its way from X to the Windows input that the game
             // reads, so the counts are added up on this build only. The aim in the drill watches the screen and needs no sum.
-            && (wine is not null || report.Item("A full turn of the mouse", TurnRound))
+            && (wine is null ? report.Item("A full turn of the mouse", TurnRound) : Uncounted("A full turn of the mouse"))
             && report.Item("A drill played with the mouse", Shoot)
-            && (wine is not null || report.Item("Every count arrives", CountsArrived))
+            && (wine is null ? report.Item("Every count arrives", CountsArrived) : Uncounted("Every count arrives"))
             && report.Item(wine is null ? "SIGTERM" : "Alt+F4", () => Stop(wine is null ? "TERM" : null))
             && report.Item("The window opens again", Open)
             && report.Item(wine is null ? "Ctrl+C" : "Alt+F4 again", () => Stop(wine is null ? "INT" : null));
+
+        bool Uncounted(string item)
+        {
+            report.Skip(item, "not under Wine, which loses a mouse event in some thousands on its way to the game");
+            return true;
+        }
     }
 
     private Process Launch(string? onDisplay, params string[] more) => wine is null

@@ -44,16 +44,20 @@ internal sealed class WineBuild(string folder) : IDisposable
         Finish(wait, "wineserver -w");
     }
 
+    /// <summary>
+    /// Waits for the process itself, not for the end of its output: the programs that it starts in the prefix keep that open
+    /// until the prefix's server ends.
+    /// </summary>
     private static void Finish(Process process, string what)
     {
         var said = process.StandardError.ReadToEndAsync();
-        _ = process.StandardOutput.ReadToEnd();
+        _ = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
         {
             process.Kill();
             throw new PilotException($"{what} did not end in 120 s.");
         }
         if (process.ExitCode != 0)
-            throw new PilotException($"{what}: exit code {process.ExitCode}. {said.Result}");
+            throw new PilotException($"{what}: exit code {process.ExitCode}. {(said.Wait(TimeSpan.FromSeconds(10)) ? said.Result : "")}");
     }
 }
