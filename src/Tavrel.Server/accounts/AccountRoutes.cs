@@ -8,6 +8,7 @@ internal sealed class AccountRoutes(Services services)
     private readonly AccountStore accounts = services.Accounts;
     private readonly ErrorCatalog errors = services.Errors;
     private readonly Tokens tokens = services.Tokens;
+    private readonly SignInAddresses addresses = services.SignInAddresses;
 
     private delegate string Form(string field);
 
@@ -15,8 +16,8 @@ internal sealed class AccountRoutes(Services services)
     {
         routes.MapPost("/oauth/token", Routing.Answer(Grant, GrantError));
         routes.MapPost("/register", Routing.Answer(Register, RegistrationError));
-        routes.MapGet("/user", ForUser((account, _) => account));
-        routes.MapPost("/user", ForUser((account, form) => accounts.Rename(account, form("username"))));
+        routes.MapGet("/user", ForUser((account, _, _) => account));
+        routes.MapPost("/user", ForUser((account, form, _) => accounts.Rename(account, form("username"))));
         routes.MapPost("/user/attach_password", ForUser(AttachPassword));
         routes.MapPost("/identity/playfab/resetUnauthedPassword", Unavailable("RECOVERY_UNAVAILABLE"));
         routes.MapPost("/identity/{source}/link", Unavailable("INVALID_THIRD_PARTY_LOGIN"));
@@ -63,24 +64,34 @@ internal sealed class AccountRoutes(Services services)
         if (email.Length > AccountStore.LongestEmail || password.Length > AccountStore.LongestSecret)
             throw errors.Refuse("INVALID_CREDENTIALS");
 
-        return services.Throttles.AllowsPasswordAttempt(email, caller) ? accounts.SignIn(email, password) : throw TooManyAttempts();
+        var giveBack = services.Throttles.HoldPasswordAttempt(email, caller, addresses.Knows(email, caller)) ?? throw TooManyAttempts();
+        var account = accounts.SignIn(email, password);
+        giveBack();
+        addresses.Remember(account, caller);
+        return account;
     }
 
     private async Task<object?> Register(HttpContext context)
     {
         var form = await ReadForm(context);
-        accounts.Register(form("username"), form("email"), form("password"), form("password_reenter"));
+        var account = accounts.Register(form("username"), form("email"), form("password"), form("password_reenter"));
+        addresses.Remember(account, context.Connection.RemoteIpAddress);
         return null;
     }
 
-    private Account AttachPassword(Account account, Form form) =>
-        accounts.AttachPassword(account, form("email"), form("password"), form("password_reenter"));
+    private Account AttachPassword(Account account, Form form, IPAddress? caller)
+    {
+        account = accounts.AttachPassword(account, form("email"), form("password"), form("password_reenter"));
+        addresses.Remember(account, caller);
+        return account;
+    }
 
-    private RequestDelegate ForUser(Func<Account, Form, Account> change) => Routing.Answer(
+    private RequestDelegate ForUser(Func<Account, Form, IPAddress?, Account> change) => Routing.Answer(
         async context =>
         {
             var account = await services.Authenticate(context, TokenKind.Access);
-            account = change(account, HttpMethods.IsPost(context.Request.Method) ? await ReadForm(context) : _ => "");
+            var form = HttpMethods.IsPost(context.Request.Method) ? await ReadForm(context) : _ => "";
+            account = change(account, form, context.Connection.RemoteIpAddress);
             return new { data = Describe(account) };
         },
         UserError);

@@ -23,6 +23,8 @@ internal sealed class Services : IDisposable
         Errors = new(options.AssetsFolder);
         Accounts = new(Database, Errors, time);
         Tokens = new(Database, keys, time);
+        SignInAddresses = new(Database);
+        Throttles = new(time);
         Saves = new(Database, time);
         Leaderboards = new(Database, new(() => Drills.Load(options.AssetsFolder)), Errors, time);
         Profiles = new(Database, defaultItems);
@@ -41,7 +43,8 @@ internal sealed class Services : IDisposable
     public ErrorCatalog Errors { get; }
     public AccountStore Accounts { get; }
     public Tokens Tokens { get; }
-    public Throttles Throttles { get; } = new();
+    public SignInAddresses SignInAddresses { get; }
+    public Throttles Throttles { get; }
     public SaveStore Saves { get; }
     public Leaderboards Leaderboards { get; }
     public Profiles Profiles { get; }

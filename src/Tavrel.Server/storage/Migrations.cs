@@ -91,5 +91,12 @@ internal static class Migrations
 
         CREATE TABLE reports (id INTEGER PRIMARY KEY, receivedAt INTEGER NOT NULL, body TEXT NOT NULL);
         """,
+        """
+        CREATE TABLE signInAddresses (
+            id INTEGER PRIMARY KEY,
+            accountId TEXT NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            address TEXT NOT NULL,
+            UNIQUE (accountId, address));
+        """,
     ];
 }

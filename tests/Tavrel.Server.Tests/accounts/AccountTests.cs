@@ -108,19 +108,41 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Guesses_from_one_address_leave_the_owner_in_until_many_addresses_guess()
+    public async Task Only_wrong_passwords_count_and_guesses_from_many_addresses_hold_the_owner_back_only_at_new_ones()
     {
-        await Register("Ann", "ann@example.com", Password, Password);
-        var stranger = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => SignInFrom("127.0.0.2", $"guess {guess}")));
-        Assert.Equal(2, stranger.Count(status => status == HttpStatusCode.TooManyRequests));
-        Assert.Equal(HttpStatusCode.OK, await SignInFrom("127.0.0.1", Password));
+        (HttpStatusCode, string?) signedIn = (HttpStatusCode.OK, null),
+            wrong = (HttpStatusCode.BadRequest, "INVALID_CREDENTIALS"),
+            heldBack = (HttpStatusCode.TooManyRequests, "TOO_MANY_ATTEMPTS");
+        var attach = new { email = "ann@example.com", password = Password, password_reenter = Password };
+        await PostForm("user/attach_password", attach, (await Guest()).Token);
+        for (var signIn = 0; signIn < 11; signIn++)
+            Assert.Equal(signedIn, await SignInFrom("127.0.0.2", Password));
 
-        // 11 attempts so far, and four more addresses bring 40: one more than the limit across all addresses allows.
         var crowd = await Task.WhenAll(
-            from address in Enumerable.Range(3, 4) from guess in Enumerable.Range(0, 10) select SignInFrom($"127.0.0.{address}", "guess"));
+            from address in Enumerable.Range(3, 5) from guess in Enumerable.Range(0, 10) select SignInFrom($"127.0.0.{address}", "guess"));
 
-        Assert.Equal(1, crowd.Count(status => status == HttpStatusCode.TooManyRequests));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await SignInFrom("127.0.0.9", Password));
+        Assert.All(crowd, reply => Assert.Equal(wrong, reply));
+        Assert.Equal(heldBack, await SignInFrom("127.0.0.3", Password));
+        Assert.Equal(heldBack, await SignInFrom("127.0.0.8", Password));
+        Assert.Equal(signedIn, await SignInFrom("127.0.0.1", Password));
+        Assert.Equal(signedIn, await SignInFrom("127.0.0.2", Password));
+
+        // Thirty other addresses used since make 127.0.0.1 new again.
+        Sql("""
+            WITH RECURSIVE n (i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 29)
+            INSERT INTO signInAddresses (accountId, address) SELECT id, '10.0.0.' || i FROM accounts, n
+            """);
+        Assert.Equal(signedIn, await SignInFrom("127.0.0.2", Password));
+        Assert.Equal(30, Rows("signInAddresses"));
+        Assert.Equal(heldBack, await SignInFrom("127.0.0.1", Password));
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => SignInFrom("127.0.0.2", "guess")));
+        Assert.All(guesses, reply => Assert.Equal(wrong, reply));
+        Assert.Equal(heldBack, await SignInFrom("127.0.0.2", Password));
+
+        // A minute later every allowance is whole again.
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(signedIn, await SignInFrom("127.0.0.8", Password));
     }
 
     [Fact]
@@ -180,8 +202,8 @@ public sealed class AccountTests : ServerTest
 
     private Task<Reply> SignIn(string email, string password) => PostForm("oauth/token", new { grant_type = "password", email, password });
 
-    /// <summary>Signs in as ann from another address of the loopback network.</summary>
-    private async Task<HttpStatusCode> SignInFrom(string address, string password)
+    /// <summary>Signs in as ann from an address of the loopback network, and answers the status and the error.</summary>
+    private async Task<(HttpStatusCode, string?)> SignInFrom(string address, string password)
     {
         using var http = new HttpClient(new SocketsHttpHandler
         {
@@ -195,7 +217,8 @@ public sealed class AccountTests : ServerTest
             },
         });
         var form = new Dictionary<string, string> { ["grant_type"] = "password", ["email"] = "ann@example.com", ["password"] = password };
-        using var reply = await http.PostAsync(new Uri(Address, "oauth/token"), new FormUrlEncodedContent(form));
-        return reply.StatusCode;
+        using var response = await http.PostAsync(new Uri(Address, "oauth/token"), new FormUrlEncodedContent(form));
+        var reply = new Reply(response.StatusCode, await response.Content.ReadAsStringAsync());
+        return (reply.Status, reply["error"]);
     }
 }
