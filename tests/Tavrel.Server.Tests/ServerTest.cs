@@ -148,6 +148,8 @@ public abstract class ServerTest : IAsyncLifetime
         Copy(Path.Combine(ShippedAssets, "schema.graphql"), "schema.graphql");
         Copy(Path.Combine(ShippedAssets, "errors.json"), "errors.json");
         Copy(Path.Combine(ShippedAssets, "DefaultInventory.json"), "DefaultInventory.json");
+        Copy(Path.Combine(ShippedAssets, "XpRequirements.json"), "XpRequirements.json");
+        Copy(Path.Combine(ShippedAssets, "Ranks.json"), "Ranks.json");
         foreach (var file in new[] { "Tasks", "Weapons" }.SelectMany(name => Directory.GetFiles(Path.Combine(ShippedAssets, name))))
             Copy(file, Path.GetRelativePath(ShippedAssets, file));
         return folder;

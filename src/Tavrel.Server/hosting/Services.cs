@@ -15,6 +15,7 @@ internal sealed class Services : IDisposable
         var time = options.Time;
         var catalog = new Lazy<Catalog>(() => Catalog.Load(options.AssetsFolder));
         var defaultItems = new Lazy<IReadOnlySet<string>>(() => DefaultItems.Load(options.AssetsFolder));
+        var earnedItems = new Lazy<IReadOnlySet<string>>(() => EarnedItems.Load(options.AssetsFolder));
         PrivateFiles.CreateFolder(options.DataFolder);
         var keys = new InstallationKeys(options);
 
@@ -27,7 +28,7 @@ internal sealed class Services : IDisposable
         Throttles = new(time);
         Saves = new(Database, time);
         Leaderboards = new(Database, new(() => Drills.Load(options.AssetsFolder)), Errors, time);
-        Profiles = new(Database, defaultItems);
+        Profiles = new(Database, defaultItems, earnedItems);
         Friends = new(Database, Errors);
         CustomLists = new(Database);
         Inventories = new(catalog, Database);

@@ -47,7 +47,7 @@ internal sealed record Profile(Account Account, Showcase MobileProfile, Skills S
 }
 
 /// <summary>Looks up profiles.</summary>
-internal sealed class Profiles(Database database, Lazy<IReadOnlySet<string>> defaultItems)
+internal sealed class Profiles(Database database, Lazy<IReadOnlySet<string>> defaultItems, Lazy<IReadOnlySet<string>> earnedItems)
 {
     /// <summary>In the order of <paramref name="ids"/>; an id without an account is left out.</summary>
     public List<Profile> Of(IEnumerable<string> ids, Account caller) => database.Read(db =>
@@ -65,7 +65,7 @@ internal sealed class Profiles(Database database, Lazy<IReadOnlySet<string>> def
                 new { list })
             .Select(row => new Profile(
                 new(row.Id, row.Username, row.Email),
-                Read(row.Showcase, Showcase.Empty).Vouched([.. owned[row.Id]], defaultItems.Value),
+                Read(row.Showcase, Showcase.Empty).Vouched([.. owned[row.Id]], defaultItems.Value, earnedItems.Value),
                 Read(row.Skills, new Skills()))
             {
                 IsCaller = row.Id == caller.Id,

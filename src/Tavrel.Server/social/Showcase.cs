@@ -30,22 +30,22 @@ internal sealed record Showcase(string? Icon, string? Banner, string? Title, Sho
     }
 
     /// <summary>
-    /// Only what the server can vouch for: the items that its inventory holds, and worn ones that it holds or that every player
-    /// has. The server keeps no experience, so the level is the default too.
+    /// What the server can vouch for: the items that its inventory holds, those of the save that play can earn, and worn ones
+    /// among them or that every player has. The level is the save's, as the game keeps experience in the save alone.
     /// </summary>
-    public Showcase Vouched(IReadOnlyList<string> owned, IReadOnlySet<string> defaults)
+    public Showcase Vouched(IReadOnlyList<string> owned, IReadOnlySet<string> defaults, IReadOnlySet<string> earned)
     {
-        var inventory = owned.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var held = owned.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var claimed = Items.List.Where(id => earned.Contains(CurrentId(id)) && held.Add(CurrentId(id))).ToList();
         return this with
         {
             Icon = Worn(Icon),
             Banner = Worn(Banner),
             Title = Worn(Title),
-            PlayerProgression = Empty.PlayerProgression,
-            Items = new([.. owned]),
+            Items = new([.. owned, .. claimed]),
         };
 
-        string? Worn(string? id) => id is not null && (inventory.Contains(CurrentId(id)) || defaults.Contains(CurrentId(id))) ? id : null;
+        string? Worn(string? id) => id is not null && (held.Contains(CurrentId(id)) || defaults.Contains(CurrentId(id))) ? id : null;
     }
 
     // Early saves name icons and banners in an older way, which the game still reads.

@@ -1,4 +1,12 @@
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
+using Quillbrook.FriendList;
+using Quillbrook.UI;
+using Tavrel.Leveling;
+using Tavrel.Managers;
 using Tavrel.Pilot;
+using Tavrel.Rewarding;
+using Tavrel.SaveSystem;
 using Tavrel.UI;
 
 namespace Tavrel.Tests.Social;
@@ -56,6 +64,86 @@ public sealed class TwoPlayerTests : IDisposable
             Assert.Equal([$"2 {bob}", $"1 {ann}"], game.Rows());
             game.ClickAndWait("LOC_LEADERS_GENERAL");
             Assert.Equal([$"1 {ann}", $"2 {bob}", $"1 {ann}"], game.Rows());
+            game.ThrowOnProblems();
+        }
+
+        GameDriver Start(string who, int seed) => Join(server, who, seed);
+    }
+
+    [Fact]
+    public void A_friend_sees_the_level_and_pictures_that_a_player_earned_as_the_player_sees_them()
+    {
+        using var server = new ServerProcess(folder.FullName);
+        string ann, bob;
+        List<string> own, ownIcon;
+
+        // Bob signs up first, so that Ann can ask him to be friends.
+        using (var game = Start("bob", seed: 2))
+            bob = Rival.PlayerName;
+
+        using (var game = Start("ann", seed: 1))
+        {
+            ann = Rival.PlayerName;
+            for (var drills = 4; drills > 0; drills--)
+            {
+                Play(game, shots: 100);
+                game.LeaveResults();
+            }
+
+            var reached = DependencyManager.Get<LevelManager>().currentLevel;
+            var levels = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>()!;
+            var earned = Enumerable.Range(1, reached)
+                .SelectMany(level => levels.GetRewardsForLevel(level)?.rewards.OfType<RewardItem>() ?? [])
+                .Select(reward => reward.itemId)
+                .ToList();
+            var tabs = earned.Select(id => id.Split('_')[0] switch
+            {
+                "playericon" => "LOC_SCREEN_TAB_ICONS",
+                "banner" => "LOC_SCREEN_TAB_BANNERS",
+                _ => "LOC_SCREEN_TAB_TITLES",
+            });
+            Assert.Equal(["LOC_SCREEN_TAB_BANNERS", "LOC_SCREEN_TAB_ICONS", "LOC_SCREEN_TAB_TITLES"], tabs.Distinct().Order());
+
+            game.Click("LOC_SCREEN_INVENTORY");
+            foreach (var (id, tab) in earned.Zip(tabs))
+            {
+                game.Click(tab);
+                game.Click(game.InventoryCell(id)!);
+                game.Click("LOC_SCREEN_EQUIP");
+            }
+
+            game.Press(Key.Escape);
+            game.OpenFriends();
+            game.Submit(bob);
+            game.DismissPopups();
+            game.Click("LOC_PROFILE_TITLE");
+            var profile = game.WaitFor<ProfileScreen>();
+            (own, ownIcon) = (Nameplate(profile), Icon(profile.Node));
+            Assert.Contains($"{reached + LevelManager.LEVEL_OFFSET}", own);
+            game.Press(Key.Escape);
+
+            // The game sends its save to the server once a minute.
+            game.Wait(SaveDataManager.SAVE_DELAY + 1);
+            game.ThrowOnProblems();
+        }
+
+        using (var game = Start("bob", seed: 2))
+        {
+            game.OpenFriends();
+            game.Click("LOC_FRIENDS_TAB_REQUESTS");
+            game.ClickAndWait("LOC_FRIENDS_ACCEPT");
+            game.Click("LOC_FRIENDS_TITLE");
+            Assert.Equal(ownIcon, Icon(game.WaitFor<FriendListElement>(row => row.Username == ann).Node));
+            game.Click("LOC_PROFILE_VIEW");
+            Assert.Equal(own, Nameplate(game.WaitFor<OtherPlayerProfileScreen>()));
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+
+            game.OpenBoard("LOC_LEADERS_GENERAL");
+            Assert.Equal(ownIcon, Icon(game.WaitFor<LeaderboardEntryElement>(row => row.Settings.Name == ann).Node));
+            game.Click(ann);
+            game.Click("LOC_PROFILE_VIEW");
+            Assert.Equal(own, Nameplate(game.WaitFor<OtherPlayerProfileScreen>()));
             game.ThrowOnProblems();
         }
 
@@ -124,6 +212,19 @@ public sealed class TwoPlayerTests : IDisposable
             game.Expect(unreachable);
         }
     }
+
+    /// <summary>What the strip at the head of a profile draws: its texts, and the names of its pictures.</summary>
+    private static List<string> Nameplate(View profile) =>
+        Pictures(Node.FindAll<BaseBannerPanel>().Single(banner => banner.Node.IsInside(profile.Node)).Node.Parent!);
+
+    private static List<string> Pictures(Node within) =>
+        [.. DisplayList.Items.ToArray().Select(item => item.Graphic).Where(graphic => graphic.Node.IsInside(within))
+            .Select(graphic => graphic switch { Label label => label.ShownText, Image { Sprite: { } picture } => picture.Name, _ => "" })
+            .Where(shown => shown.Length > 0)];
+
+    /// <summary>The pictures of the icon, and of the border of the rank around it.</summary>
+    private static List<string> Icon(Node within) =>
+        Pictures(Node.FindAll<BaseProfilePanel>().Single(icon => icon.Node.IsInside(within)).Node);
 
     private static void Play(GameDriver game, int shots)
     {

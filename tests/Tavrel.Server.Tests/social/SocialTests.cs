@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tavrel.Server.Tests;
 
@@ -116,25 +117,76 @@ public sealed class SocialTests : ServerTest
     }
 
     [Theory]
-    [InlineData(null, "banner", "Banner_099", "unlisted", null, null, null)]
-    [InlineData(null, "Avatar_003", "banner_001", "title_002", "Avatar_003", "banner_001", "title_002")]
-    [InlineData("set", "icon", "banner", "title", "icon", null, "title")]
-    public async Task Others_see_only_what_the_server_says_a_player_owns(
-        string? bought, string iconId, string bannerId, string titleId, string? icon, string? banner, string? title)
+    [InlineData(null, "icon", "banner_003", "title_009", null, "banner_003", null, "playericon_005 banner_003 banner")]
+    [InlineData(null, "Avatar_005", "Banner_001", "unlisted", "Avatar_005", "Banner_001", null, "playericon_005 banner_003 banner")]
+    [InlineData("set", "icon", "banner", "title", "icon", "banner", "title", "set icon title playericon_005 banner_003 banner")]
+    public async Task Others_see_what_play_earns_as_the_save_says_and_what_the_shop_sells_only_once_it_is_bought(
+        string? bought, string iconId, string bannerId, string titleId, string? icon, string? banner, string? title, string items)
     {
         var (ann, bob) = (await Guest("ann"), await Guest("bob"));
         if (bought is not null)
             await Buy(ann, bought, price: 100);
+
+        // A level's icon and banner, but not the rank's title; the shop's icon and title, unbought; the streak's banner.
         await Save(ann, null, $$"""
             {"preferencesString":"","profileLoadoutInfo":{"playerIconId":"{{iconId}}","bannerId":"{{bannerId}}","titleId":"{{titleId}}"},
-             "playerProgression":{"xp":99999999,"level":200},"inventoryItems":["icon","banner","title","unlisted","made_up"]}
+             "playerProgression":{"xp":300,"level":3},"inventoryItems":["icon","playericon_005","banner_003","title","unlisted","banner"]}
             """);
 
         var shown = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile.mobileProfile")!;
 
         Assert.Equal((icon, banner, title), ((string?)shown["icon"], (string?)shown["banner"], (string?)shown["title"]));
-        Assert.Equal(bought is null ? "[]" : """["set","icon","title"]""", shown["items"]!["list"]!.ToJsonString());
-        Assert.Equal(0, (int)shown["playerProgression"]!["level"]!);
+        Assert.Equal(items, string.Join(' ', shown["items"]!["list"]!.AsArray()));
+        Assert.Equal((300, 3), ((int)shown["playerProgression"]!["xp"]!, (int)shown["playerProgression"]!["level"]!));
+    }
+
+    [Fact]
+    public async Task Every_item_that_a_shipped_reward_names_is_worn_as_the_save_says_and_shown_so_to_a_friend()
+    {
+        // Read here as plain text, apart from the server, out of every file of the game, so that no reward can be missed.
+        var texts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "game-assets"), "*.json", SearchOption.AllDirectories)
+            .Select(File.ReadAllText).ToList();
+        var rewards = texts
+            .SelectMany(text => Regex.Matches(text, @"""(?:Hidden)?RewardItem""[^}]*?""itemId""\s*:\s*""([^""]+)"""))
+            .ToList();
+        Assert.Equal(texts.Sum(text => Regex.Count(text, @"RewardItem""")), rewards.Count);
+        var streak = JsonNode.Parse(File.ReadAllText(Path.Combine(ShippedAssets, "server", "content.json")))!["streak"]!.AsArray()
+            .Where(reward => (string?)reward!["type"] == "item").Select(reward => (string)reward!["itemId"]!);
+        string[] earned = [.. rewards.Select(match => match.Groups[1].Value).Concat(streak).Distinct()];
+        Assert.Contains("playericon_023", earned);
+
+        await Restart(options => options with { AssetsFolder = ShippedAssets });
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        await Ask(bob, "requestFriend", new { username = ann.Name });
+        await Ask(ann, "acceptFriendRequest", new { username = bob.Name });
+        string? stamp = null;
+        foreach (var item in earned)
+        {
+            var slot = item.Split('_')[0] switch
+            {
+                "playericon" => "playerIconId",
+                "banner" => "bannerId",
+                "title" => "titleId",
+                _ => "none",
+            };
+            var record = new JsonObject
+            {
+                ["preferencesString"] = "",
+                ["playerProgression"] = new JsonObject { ["xp"] = 300, ["level"] = 3 },
+                ["inventoryItems"] = new JsonArray([.. earned.Select(id => (JsonNode)new JsonObject { ["itemId"] = id, ["seen"] = true })]),
+                ["profileLoadoutInfo"] = new JsonObject { [slot] = item },
+            };
+            stamp = (await Save(ann, stamp, record.ToJsonString()))["data.saveMobileData.updatedAt"];
+
+            var shown = (await Ask(bob, "GetUserTavrelProfile", new { username = ann.Name })).Node("data.tavrelProfile.mobileProfile")!;
+
+            var worn = new Dictionary<string, string?> { ["playerIconId"] = null, ["bannerId"] = null, ["titleId"] = null, [slot] = item };
+            Assert.Equal(earned, shown["items"]!["list"]!.AsArray().Select(id => (string)id!));
+            Assert.Equal(
+                (worn["playerIconId"], worn["bannerId"], worn["titleId"], 300, 3),
+                ((string?)shown["icon"], (string?)shown["banner"], (string?)shown["title"],
+                    (int)shown["playerProgression"]!["xp"]!, (int)shown["playerProgression"]!["level"]!));
+        }
     }
 
     private Task<Reply> Buy(Player player, string itemId, int price) =>

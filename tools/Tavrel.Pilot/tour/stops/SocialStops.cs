@@ -1,5 +1,10 @@
+using System.Text.Json.Nodes;
+using Quillbrook.ConfigSystem.Configs;
+using Quillbrook.ConfigUtils;
 using Quillbrook.FriendList;
 using Quillbrook.UI;
+using Tavrel.Managers;
+using Tavrel.Rewarding;
 using Tavrel.UI;
 using UI.Menus;
 
@@ -20,13 +25,10 @@ internal sealed class SocialStops : ITourLeg
         game.OpenFriends();
         tour.Stop<FriendListScreen>("empty");
         game.Press(Key.Escape);
+        var levels = DependencyManager.Get<CachedNamedConfigManager>().GetConfig<JsonLevelingDB>()!;
         foreach (var (index, name) in Names.Index())
         {
-            var rival = new Rival(name).Play(score: 9000 - 730 * index, skill: 88 - 9 * index).Save($$$"""
-                {"preferencesString":"","playerProgression":{"xp":900,"level":4},"inventoryItems":["banner_004","banner_010"],
-                 "profileLoadoutInfo":
-                   {"playerIconId":"playericon_01{{{index}}}","bannerId":"banner_004","titleId":"title_00{{{9 - index}}}"}}
-                """);
+            var rival = new Rival(name).Play(score: 9000 - 730 * index, skill: 88 - 9 * index).Save(Earned(levels, level: 24 - 3 * index));
             if (index < 3)
                 rival.Befriend(Rival.PlayerName);
         }
@@ -46,6 +48,29 @@ internal sealed class SocialStops : ITourLeg
         game.Click("LOC_LEADERS_TAB");
         game.Wait(2);
         tour.Stop<LeaderboardScreenResult>("offline");
+    }
+
+    /// <summary>The save of a player who has reached the level: it holds the level's rewards, and wears the latest of each kind.</summary>
+    private static string Earned(JsonLevelingDB levels, int level)
+    {
+        var earned = Enumerable.Range(1, level)
+            .SelectMany(reached => levels.GetRewardsForLevel(reached)?.rewards.OfType<BaseRewardItem>() ?? [])
+            .Select(reward => reward.itemId)
+            .ToList();
+        return new JsonObject
+        {
+            ["preferencesString"] = "",
+            ["playerProgression"] = new JsonObject { ["xp"] = levels.GetLevelRequirements(level) + 40, ["level"] = level },
+            ["inventoryItems"] = new JsonArray([.. earned.Select(id => JsonValue.Create(id))]),
+            ["profileLoadoutInfo"] = new JsonObject
+            {
+                ["playerIconId"] = Latest("playericon"),
+                ["bannerId"] = Latest("banner"),
+                ["titleId"] = Latest("title"),
+            },
+        }.ToJsonString();
+
+        string? Latest(string kind) => earned.LastOrDefault(id => id.StartsWith(kind + "_", StringComparison.Ordinal));
     }
 
     private static void Profile(Tour tour, GameDriver game)
@@ -95,7 +120,7 @@ internal sealed class SocialStops : ITourLeg
         game.Click("LOC_PROFILE_TAB_BADGES");
         tour.Stop<OtherPlayerBadgesWindow>();
         game.Click("LOC_PROFILE_TAB_BANNERS");
-        game.Click(game.WaitFor<BannerButton>(button => button.Item.ID == "banner_005"));
+        game.Click(game.WaitFor<BannerButton>(button => button.Item.ID == "banner_007"));
         tour.Stop<OtherPlayerBannerScreen>();
         game.DismissPopups();
     }
